@@ -1,0 +1,63 @@
+namespace Engine;
+
+public enum Shading
+{
+    /// <summary>Two-tone light with a cool shadow side and a rim.</summary>
+    Toon,
+
+    /// <summary>The vertex colours as they are: the cheapest to draw.</summary>
+    Unlit,
+
+    /// <summary>See-through with bright edges, in the material's colour alone.</summary>
+    Ghost,
+}
+
+public enum Blending
+{
+    Opaque,
+    Transparent,
+    Additive,
+}
+
+/// <summary>How a surface is drawn.</summary>
+public sealed class Material
+{
+    private Dictionary<string, Vector4>? _vectors;
+
+    public Shading Shading { get; set; }
+    public Blending Blending { get; set; }
+
+    /// <summary>Multiplies the vertex colours and the texture.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Added after lighting, for flashes. Its alpha is ignored.</summary>
+    public Color AddColor { get; set; } = Color.Black;
+
+    /// <summary>In canvas units, so that it reads the same at any distance; 0 for none. Needs smooth normals.</summary>
+    public float OutlineWidth { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.Rgb(0x1B1633);
+    public bool DoubleSided { get; set; }
+
+    /// <summary>Lower orders are drawn first. Blended surfaces of one order are drawn from far to near.</summary>
+    public int Order { get; set; }
+
+    public static Material Toon(float outlineWidth = 0f) => new() { OutlineWidth = outlineWidth };
+
+    public static Material Unlit(Color color, Blending blending = Blending.Opaque) =>
+        new() { Shading = Shading.Unlit, Color = color, Blending = blending };
+
+    public static Material Ghost(Color color) =>
+        new() { Shading = Shading.Ghost, Color = color, Blending = Blending.Transparent };
+
+    public Vector4 GetVector(string name) => _vectors?.GetValueOrDefault(name) ?? default;
+
+    public void SetVector(string name, Vector4 value) => (_vectors ??= [])[name] = value;
+
+    public Material Copy()
+    {
+        var copy = (Material)MemberwiseClone();
+        copy._vectors = _vectors is null ? null : new(_vectors);
+        return copy;
+    }
+}
