@@ -1,0 +1,54 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Skarn.Desktop;
+
+/// <summary>Lets Skia draw over the window's back buffer, on the GL context that the 3D pass also uses.</summary>
+public sealed class SkiaLayer : IDisposable
+{
+    private readonly GRGlInterface _functions;
+    private readonly GRContext _context;
+    private GRBackendRenderTarget? _target;
+    private SKSurface? _surface;
+    private PixelSize _size;
+
+    public SkiaLayer()
+    {
+        // GLX answers every name, EGL's too, and Skia would crash calling those.
+        _functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GameWindow.GetProcAddress(name));
+        _context = GRContext.CreateGl(_functions)
+            ?? throw new StartupException("Skarn cannot draw its interface with this OpenGL driver.");
+    }
+
+    public SKCanvas Begin(PixelSize size)
+    {
+        _context.ResetContext();
+        if (_surface is null || size != _size)
+        {
+            ReleaseSurface();
+            _size = size;
+            var backBuffer = new GRGlFramebufferInfo(0, (uint)InternalFormat.Rgba8);
+            _target = new GRBackendRenderTarget(size.Width, size.Height, 0, GameWindow.StencilBits, backBuffer);
+            _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return _surface.Canvas;
+    }
+
+    /// <summary>Sends the drawing to GL, whose state is arbitrary afterwards.</summary>
+    public void End() => _context.Flush();
+
+    public void Dispose()
+    {
+        ReleaseSurface();
+        _context.Dispose();
+        _functions.Dispose();
+    }
+
+    private void ReleaseSurface()
+    {
+        _surface?.Dispose();
+        _target?.Dispose();
+    }
+}
