@@ -1,0 +1,73 @@
+namespace Engine;
+
+/// <summary>Loads scenes by name and finds things in the running one.</summary>
+public static class Scenes
+{
+    private static readonly WorldLocal<string> Active = new(static () => "");
+    private static readonly WorldLocal<Action<string>?> LoadedHandlers = new();
+
+    /// <summary>Raised after the new scene's creation callbacks and before its starts.</summary>
+    public static event Action<string>? Loaded
+    {
+        add => LoadedHandlers.Value += value;
+        remove => LoadedHandlers.Value -= value;
+    }
+
+    public static string ActiveName => Active.Value;
+
+    public static IReadOnlyList<Transform> Roots => World.Current.Roots;
+
+    /// <summary>Replaces the running scene, never inside this call.</summary>
+    public static void Load(string name) => World.Current.Loads.Add(() => Replace(name));
+
+    public static T? Find<T>(bool includeInactive = false) where T : class
+    {
+        foreach (var root in World.Current.Roots)
+        {
+            if ((includeInactive || root.SceneObject.IsActiveSelf)
+                && root.SceneObject.GetInChildren<T>(includeInactive) is { } match)
+            {
+                return match;
+            }
+        }
+
+        return null;
+    }
+
+    public static List<T> FindAll<T>(bool includeInactive = false) where T : class
+    {
+        List<T> results = [];
+        foreach (var root in World.Current.Roots)
+        {
+            if (includeInactive || root.SceneObject.IsActiveSelf)
+            {
+                root.SceneObject.GetAllInChildren(includeInactive, results);
+            }
+        }
+
+        return results;
+    }
+
+    public static SceneObject? FindTagged(string tag) => ActiveObjects().FirstOrDefault(found => found.Tag == tag);
+
+    public static SceneObject? FindNamed(string name) => ActiveObjects().FirstOrDefault(found => found.Name == name);
+
+    private static IEnumerable<SceneObject> ActiveObjects() =>
+        Roots.SelectMany(root => root.SceneObject.SelfAndDescendants()).Where(found => found.IsActiveInHierarchy);
+
+    private static void Replace(string name)
+    {
+        var world = World.Current;
+        if (world.Options.Catalog.FindScene(name) is not { } build)
+        {
+            Log.Error($"There is no scene named \"{name}\".");
+            return;
+        }
+
+        world.DestroyRoots(static root => !root.SurvivesSceneLoads);
+        Active.Value = name;
+        world.Clock.MarkSceneLoad();
+        world.Wire(build);
+        LoadedHandlers.Value?.Invoke(name);
+    }
+}

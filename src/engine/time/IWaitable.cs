@@ -1,0 +1,6 @@
+namespace Engine;
+
+public interface IWaitable
+{
+    bool IsDone { get; }
+}

@@ -1,0 +1,2 @@
+// There is one running world to a process.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
