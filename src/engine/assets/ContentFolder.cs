@@ -14,6 +14,9 @@ public sealed class ContentFolder(string root)
     /// <summary>Null when there is no such file.</summary>
     public string? ReadText(string path) => Exists(path) ? File.ReadAllText(Locate(path)!) : null;
 
+    /// <inheritdoc cref="ReadText"/>
+    public byte[]? ReadBytes(string path) => Exists(path) ? File.ReadAllBytes(Locate(path)!) : null;
+
     /// <summary>The matching files in and below a folder, as content paths in ordinal order.</summary>
     public IReadOnlyList<string> List(string folder, string pattern) =>
         Locate(folder) is { } full && Directory.Exists(full)

@@ -1,0 +1,7 @@
+namespace PyxaPlugin;
+
+public class BoxData
+{
+    public string BoxUID = "";
+    public List<GachaItem> RewardsList = [];
+}

@@ -1,0 +1,7 @@
+namespace PyxaPlugin;
+
+public class GachaConfig
+{
+    public List<Item> MultiBoxes = [];
+    public List<BoxData> Data = [];
+}

@@ -1,0 +1,6 @@
+namespace PyxaPlugin;
+
+public class TaskImplementationFactory
+{
+    public virtual ATaskImplementation? GetImplementation(FTask InitialState) => null;
+}
