@@ -10,6 +10,9 @@ public enum Shading
 
     /// <summary>See-through with bright edges, in the material's colour alone.</summary>
     Ghost,
+
+    /// <summary>Each channel of a vertex's colour is the weight of one of the material's four corner colours.</summary>
+    Gradient,
 }
 
 public enum Blending
@@ -20,6 +23,7 @@ public enum Blending
 }
 
 /// <summary>How a surface is drawn.</summary>
+[CopiedWithOwner]
 public sealed class Material
 {
     private Dictionary<string, Vector4>? _vectors;
@@ -29,6 +33,11 @@ public sealed class Material
 
     /// <summary>Multiplies the vertex colours and the texture.</summary>
     public Color Color { get; set; } = Color.White;
+
+    public Sprite? Texture { get; set; }
+
+    /// <summary>A colour to a row, for <see cref="Shading.Gradient"/>.</summary>
+    public Matrix4x4 Corners { get; set; }
 
     /// <summary>Added after lighting, for flashes. Its alpha is ignored.</summary>
     public Color AddColor { get; set; } = Color.Black;
@@ -49,6 +58,13 @@ public sealed class Material
 
     public static Material Ghost(Color color) =>
         new() { Shading = Shading.Ghost, Color = color, Blending = Blending.Transparent };
+
+    public static Material Gradient(Color topLeft, Color topRight, Color bottomLeft, Color bottomRight) => new()
+    {
+        Shading = Shading.Gradient,
+        Corners = Matrix4x4.Create(
+            topLeft.ToVector4(), topRight.ToVector4(), bottomLeft.ToVector4(), bottomRight.ToVector4()),
+    };
 
     public Vector4 GetVector(string name) => _vectors?.GetValueOrDefault(name) ?? default;
 

@@ -1,0 +1,43 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Skarn.Desktop;
+
+/// <summary>An RGBA texture with premultiplied alpha.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private readonly GL _gl;
+
+    public GpuTexture(GL gl, PixelSize size, nint pixels = 0)
+    {
+        _gl = gl;
+        Handle = gl.GenTexture();
+        Bind();
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0, PixelFormat.Rgba,
+            PixelType.UnsignedByte, (void*)pixels);
+        Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+    }
+
+    public uint Handle { get; }
+
+    public static GpuTexture Upload(GL gl, SKImage image)
+    {
+        using var bitmap = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        image.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        var texture = new GpuTexture(gl, new PixelSize(image.Width, image.Height), bitmap.GetPixels());
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        texture.Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
+        return texture;
+    }
+
+    public void Bind() => _gl.BindTexture(TextureTarget.Texture2D, Handle);
+
+    public void Dispose() => _gl.DeleteTexture(Handle);
+
+    private void Set(TextureParameterName name, GLEnum value) =>
+        _gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+}

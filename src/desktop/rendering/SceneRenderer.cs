@@ -1,0 +1,139 @@
+using Silk.NET.OpenGL;
+
+namespace Skarn.Desktop;
+
+/// <summary>Draws the main camera's view of the current world onto the window, ready for the interface to go over it.</summary>
+public sealed class SceneRenderer : IDisposable
+{
+    private const float CanvasHeight = 1080f;
+
+    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software"];
+
+    private readonly GL _gl;
+    private readonly DrawList _list = new();
+    private readonly GpuCache<Sprite, GpuTexture> _textures;
+    private readonly MeshPass _meshes;
+    private readonly QuadPass _quads;
+    private readonly ScreenPass _screen;
+    private OffscreenTarget? _sceneTarget;
+
+    public SceneRenderer(GL gl)
+    {
+        _gl = gl;
+        _textures = new(sprite => GpuTexture.Upload(gl, sprite.ToTexture()));
+        _meshes = new MeshPass(gl, _textures);
+        _quads = new QuadPass(gl, _textures);
+        _screen = new ScreenPass(gl);
+        var driver = gl.GetStringS(StringName.Renderer);
+        Samples = SoftwareDrivers.Any(driver.Contains) ? 0 : 4;
+    }
+
+    /// <summary>Samples to a pixel, for smooth edges. It starts at 0 where drawing is done in software.</summary>
+    public int Samples { get; set; }
+
+    public void Draw(PixelSize size)
+    {
+        ResetState();
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        var sky = SceneLighting.Current?.Sky ?? SceneLighting.DefaultSky;
+        if (Camera.Main is { } camera)
+        {
+            DrawCamera(camera, size, sky);
+        }
+        else
+        {
+            Clear(size, sky);
+        }
+
+        _meshes.EndFrame();
+        _textures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        _quads.Dispose();
+        _screen.Dispose();
+        _textures.Dispose();
+        _sceneTarget?.Dispose();
+    }
+
+    private void DrawCamera(Camera camera, PixelSize size, Color sky)
+    {
+        var effects = camera.Get<PostProcessProfile>();
+        var distortion = effects is { LensDistortion.Shows: true } ? effects.LensDistortion.Intensity : 0f;
+        var offscreen = Samples > 0 || distortion != 0f ? Begin(ref _sceneTarget, size, Samples) : null;
+        camera.Collect(_list);
+        Clear(size, sky);
+        DrawList(SceneLighting.Current?.Lighting ?? Lighting.Daylight, new Vector2(camera.Aspect, 1f) * CanvasHeight);
+        if (offscreen is not null)
+        {
+            offscreen.Resolve();
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            _screen.Show(offscreen.Texture, distortion);
+        }
+
+        if (effects is { Vignette.Shows: true })
+        {
+            _screen.DrawVignette(effects.Vignette);
+        }
+    }
+
+    private void DrawList(in Lighting lighting, Vector2 canvasSize)
+    {
+        _meshes.Begin(_list.View, lighting, canvasSize);
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.Blend);
+        foreach (var draw in _list.Opaque)
+        {
+            _meshes.DrawOpaque(draw);
+        }
+
+        _gl.DepthMask(false);
+        _gl.Enable(EnableCap.Blend);
+        _quads.Draw(_list, QuadLayer.Shadows);
+        _quads.Draw(_list, QuadLayer.Ground);
+        foreach (var draw in _list.Blended)
+        {
+            _meshes.DrawBlended(draw);
+        }
+
+        _quads.Draw(_list, QuadLayer.Objects);
+        _quads.Draw(_list, QuadLayer.Effects);
+    }
+
+    private OffscreenTarget Begin(ref OffscreenTarget? target, PixelSize size, int samples)
+    {
+        if (target is null || target.Size != size || target.Samples != samples)
+        {
+            target?.Dispose();
+            target = new OffscreenTarget(_gl, size, samples);
+        }
+
+        target.Begin();
+        return target;
+    }
+
+    private void Clear(PixelSize size, Color color)
+    {
+        _gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
+        _gl.DepthMask(true);
+        _gl.ClearColor(color.R, color.G, color.B, color.A);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Undoes whatever drawing the interface left set on the context.</summary>
+    private void ResetState()
+    {
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.Disable(EnableCap.StencilTest);
+        _gl.Enable(EnableCap.Multisample);
+        _gl.ColorMask(true, true, true, true);
+        _gl.DepthFunc(DepthFunction.Lequal);
+        _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        _gl.ActiveTexture(TextureUnit.Texture0);
+        _gl.BindSampler(0, 0);
+        _gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+    }
+}

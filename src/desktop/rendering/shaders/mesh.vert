@@ -1,0 +1,64 @@
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec4 color;
+layout(location = 3) in vec2 uv;
+layout(location = 4) in float emissive;
+layout(location = 5) in int bone;
+
+uniform mat4 viewProjection;
+uniform mat4 model;
+uniform mat4 bones[32];
+uniform mat4 corners;
+uniform vec4 tint;
+uniform vec4 addColor;
+uniform vec4 toLight;
+uniform vec4 toEye;
+uniform vec4 lightColor;
+uniform vec4 shadeColor;
+uniform vec4 outlineSize;
+
+// All that can be is worked out here: in software, pixels cost far more than vertices.
+out vec4 litColor;
+#ifdef TOON
+out vec3 shadedColor;
+out vec2 lightAndRim;
+#endif
+#ifdef TEXTURED
+out vec2 texel;
+#endif
+
+void main()
+{
+    vec4 point = vec4(position, 1.0);
+    vec4 facing = vec4(normal, 0.0);
+#ifdef SKINNED
+    mat4 skin = bones[bone];
+    point = skin * point;
+    facing = skin * facing;
+#endif
+    gl_Position = viewProjection * (model * point);
+    vec3 n = (model * facing).xyz;
+    n *= inversesqrt(max(dot(n, n), 1e-12));
+    vec4 base = color * tint;
+
+#if defined(OUTLINE)
+    vec2 outwards = (viewProjection * vec4(n, 0.0)).xy / outlineSize.xy;
+    gl_Position.xy += outwards * inversesqrt(max(dot(outwards, outwards), 1e-12)) * outlineSize.xy * gl_Position.w;
+    litColor = tint;
+#elif defined(TOON)
+    float light = dot(n, toLight.xyz);
+    litColor = vec4(base.rgb * mix(lightColor.rgb * (0.9 + 0.14 * light), vec3(1.0), emissive) + addColor.rgb, base.a);
+    shadedColor = base.rgb * mix(shadeColor.rgb, vec3(1.0), emissive) + addColor.rgb;
+    lightAndRim = vec2((light - 0.22) * 14.0, (0.36 - dot(n, toEye.xyz)) * 12.0 + min(light, 0.0) * 6.0);
+#elif defined(GHOST)
+    float edge = 1.0 - abs(dot(n, toEye.xyz));
+    litColor = vec4(tint.rgb + edge * 0.35 + addColor.rgb, tint.a * (0.3 + 1.4 * edge * edge));
+#elif defined(GRADIENT)
+    litColor = corners * color * tint;
+#else
+    litColor = vec4(base.rgb + addColor.rgb, base.a);
+#endif
+#ifdef TEXTURED
+    texel = vec2(uv.x, 1.0 - uv.y);
+#endif
+}

@@ -1,0 +1,19 @@
+uniform sampler2D picture;
+uniform vec4 tint;
+uniform vec4 strength;
+
+in vec2 place;
+out vec4 pixel;
+
+void main()
+{
+    float fromMiddle = dot(place, place) * 0.5;
+#ifdef VIGNETTE
+    float cover = clamp((fromMiddle - 0.15) * 2.0 * strength.x, 0.0, 1.0) * tint.a;
+    pixel = vec4(tint.rgb * cover, cover);
+#else
+    // Scaled so that no pixel is fetched from beyond the picture's edge.
+    vec2 bent = place * (1.0 + strength.x * 0.5 * fromMiddle) / (1.0 + max(strength.x, 0.0) * 0.5);
+    pixel = texture(picture, bent * 0.5 + 0.5);
+#endif
+}

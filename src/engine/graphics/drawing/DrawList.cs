@@ -1,0 +1,47 @@
+namespace Engine;
+
+/// <summary>What one viewpoint sees this frame, ready for a renderer. Reused from frame to frame.</summary>
+public sealed class DrawList
+{
+    private readonly QuadBatch[] _quads = [new(), new(), new(), new()];
+
+    public Viewpoint View { get; private set; }
+    public List<MeshDraw> Opaque { get; } = [];
+    public List<MeshDraw> Blended { get; } = [];
+
+    public QuadBatch this[QuadLayer layer] => _quads[(int)layer];
+
+    public void Begin(in Viewpoint view)
+    {
+        View = view;
+        Opaque.Clear();
+        Blended.Clear();
+        foreach (var batch in _quads)
+        {
+            batch.Clear();
+        }
+    }
+
+    public void Add(in MeshDraw draw) => (draw.Material.Blending == Blending.Opaque ? Opaque : Blended).Add(draw);
+
+    /// <param name="glow">From 0 (covers what is behind) to 1 (only adds light).</param>
+    public void Add(QuadLayer layer, in Quad quad, SpriteShape shape, Sprite? picture, Color color, float glow)
+    {
+        var reach = MathF.Max(quad.HalfRight.Length(), quad.HalfUp.Length());
+        if (color.A < 0.004f || reach == 0f || !View.Sees(quad.Center, reach * 1.5f))
+        {
+            return;
+        }
+
+        var tint = new Vector4(color.R, color.G, color.B, 1f - glow) * color.A;
+        var (uv, padding) = picture is null ? (ShapeAtlas.Region(shape), ShapeAtlas.Padding) : (new(0, 0, 1, 1), 1f);
+        this[layer].Add(quad.Center, quad.HalfRight * padding, quad.HalfUp * padding, tint, uv, picture);
+    }
+
+    /// <summary>Solid meshes go from near to far, so that hidden pixels are never shaded; the rest the other way.</summary>
+    public void End()
+    {
+        Opaque.Sort(static (a, b) => (a.Material.Order, a.Depth).CompareTo((b.Material.Order, b.Depth)));
+        Blended.Sort(static (a, b) => (a.Material.Order, b.Depth).CompareTo((b.Material.Order, a.Depth)));
+    }
+}

@@ -1,0 +1,50 @@
+namespace Engine;
+
+public class MeshRenderer : Drawable
+{
+    public Mesh? Mesh { get; set; }
+    public Material Material { get; set; } = Material.Toon();
+
+    /// <summary>The box, in the object's own space, that nothing of the mesh leaves.</summary>
+    protected virtual Bounds Reach => Mesh!.Bounds;
+
+    /// <summary>The nearest renderer whose mesh's box the ray passes through.</summary>
+    public static MeshRenderer? Raycast(Ray ray)
+    {
+        var (nearest, nearestDistance) = ((MeshRenderer?)null, float.PositiveInfinity);
+        foreach (var drawable in All)
+        {
+            if (drawable is MeshRenderer renderer && renderer.IsHit(ray, out var distance) && distance < nearestDistance)
+            {
+                (nearest, nearestDistance) = (renderer, distance);
+            }
+        }
+
+        return nearest;
+    }
+
+    internal override void Draw(DrawList list)
+    {
+        if (Mesh is not { TriangleCount: > 0 } || (Material.Color.A <= 0f && Material.Blending != Blending.Opaque))
+        {
+            return;
+        }
+
+        var world = Transform.LocalToWorld;
+        var bounds = Reach.Transformed(world);
+        if (list.View.Sees(bounds))
+        {
+            list.Add(new MeshDraw(Mesh, Material, world, PoseBones(), list.View.DepthOf(bounds.Center)));
+        }
+    }
+
+    private protected virtual Matrix4x4[]? PoseBones() => null;
+
+    private bool IsHit(Ray ray, out float distance)
+    {
+        distance = 0f;
+        return Mesh is not null && Matrix4x4.Invert(Transform.LocalToWorld, out var toLocal)
+            && new Ray(Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal))
+                .Hits(Mesh.Bounds, out distance);
+    }
+}

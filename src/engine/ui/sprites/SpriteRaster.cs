@@ -1,0 +1,30 @@
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>A sprite's pixels at one scale.</summary>
+internal sealed class SpriteRaster
+{
+    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    public SpriteRaster(SKPicture picture, float scale)
+    {
+        var bounds = picture.CullRect;
+        Scale = scale;
+        Width = Math.Max(1, Maths.RoundToInt(bounds.Width * scale));
+        Height = Math.Max(1, Maths.RoundToInt(bounds.Height * scale));
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888));
+        surface.Canvas.Scale(Width / bounds.Width, Height / bounds.Height);
+        surface.Canvas.DrawPicture(picture, -bounds.Left, -bounds.Top);
+        Image = surface.Snapshot();
+    }
+
+    public SKImage Image { get; }
+    public int Width { get; }
+    public int Height { get; }
+    public float Scale { get; }
+
+    public SKShader Once => field ??= Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth);
+    public SKShader Clamped => field ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+    public SKShader Repeated => field ??= Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth);
+}
