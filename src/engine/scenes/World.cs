@@ -79,6 +79,16 @@ public sealed partial class World : IDisposable
         Run(FramePhase.Layout);
     }
 
+    /// <summary>
+    /// Answers the pointer and lays out the canvas while all else stands still, both clocks included. For a screen of
+    /// the host's that covers the game.
+    /// </summary>
+    public void StepCanvasOnly()
+    {
+        Run(FramePhase.Input);
+        Run(FramePhase.Layout);
+    }
+
     /// <summary>Tells the game that it went to the background or came back.</summary>
     public void SetPaused(bool paused)
     {

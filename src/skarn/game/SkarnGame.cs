@@ -1,0 +1,29 @@
+using System.Reflection;
+
+namespace Skarn;
+
+/// <summary>How any host starts the game.</summary>
+public static class SkarnGame
+{
+    public const string FirstScene = "Loading";
+
+    private static readonly Assembly Code = typeof(SkarnGame).Assembly;
+
+    public static AppInfo Info { get; } = new("com.example.skarn", "Skarn", Code.GetName().Version!.ToString(3));
+
+    /// <summary>Every scene, template and picture. One catalogue can serve any number of runs.</summary>
+    public static AssetCatalog CreateCatalog() =>
+        new AssetCatalog(ContentFolder.Shipped).AddModules(typeof(World).Assembly, Assembly.Load("Skarn.Framework"), Code);
+
+    /// <summary>Makes the world; its first step builds the scene.</summary>
+    public static World Start(WorldOptions options, string? scene = FirstScene)
+    {
+        var world = new World(options with { App = Info });
+        if (scene is not null)
+        {
+            Scenes.Load(scene);
+        }
+
+        return world;
+    }
+}
