@@ -1,0 +1,3 @@
+namespace Engine;
+
+public readonly record struct RayHit(Collider Collider, Vector2 Point, Vector2 Normal, float Distance);
