@@ -17,7 +17,11 @@ public class PathAgentTests : WorldTest
             for (var frame = 0; frame < 1200 && agent.RemainingDistance > 0f; frame++)
             {
                 var before = agent.Transform.Position.XY();
-                agent.Push(frame < 20 ? Rng.InUnitCircle() * 2f : Vector2.Zero);
+                if (frame < 20)
+                {
+                    agent.Push(Rng.InUnitCircle() * 2f);
+                }
+
                 Step();
                 var after = agent.Transform.Position.XY();
                 Assert.True(walls.TrueForAll(wall => wall.Shape.DistanceTo(after) > 0.4f));
