@@ -20,12 +20,13 @@ public static class ContentJson
             new JsonStringEnumConverter(),
             new Via<Vector2, float[]>(n => new Vector2(Exactly(2, n)), v => [v.X, v.Y]),
             new Via<Vector3, float[]>(n => new Vector3(Exactly(3, n)), v => [v.X, v.Y, v.Z]),
+            new Via<Int2, int[]>(n => new Int2(Exactly(2, n)[0], n[1]), pair => [pair.X, pair.Y]),
             new Via<Color, string>(ParseColor, color => color.ToHex()),
             new Via<Curve, Vector2[]>(keys => new Curve([.. keys.Select(k => (k.X, k.Y))]), curve => [.. curve.Keys]),
         },
     };
 
-    private static float[] Exactly(int count, float[] numbers) =>
+    private static T[] Exactly<T>(int count, T[] numbers) =>
         numbers.Length == count ? numbers : throw new JsonException($"Expected {count} numbers.");
 
     private static Color ParseColor(string text) =>

@@ -1,0 +1,3 @@
+namespace Engine;
+
+public readonly record struct Int2(int X, int Y);

@@ -1,0 +1,6 @@
+namespace EVO;
+
+public class ResReceiveTask(FTask TaskState) : ResourceTask(TaskState)
+{
+    protected override int Counted(int delta) => delta;
+}

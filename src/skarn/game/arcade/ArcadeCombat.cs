@@ -1,0 +1,7 @@
+namespace Skarn;
+
+/// <summary>One stage of a chapter.</summary>
+public class ArcadeCombat
+{
+    public ECombatMode Mode;
+}

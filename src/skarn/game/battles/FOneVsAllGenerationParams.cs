@@ -1,0 +1,7 @@
+namespace Skarn;
+
+public class FOneVsAllGenerationParams
+{
+    public FUnit? PlayerUnit;
+    public float Perfomance;
+}

@@ -1,0 +1,8 @@
+namespace Skarn;
+
+public class UIRateUsPanel : Component
+{
+    public void Init(Action OnYesClick)
+    {
+    }
+}
