@@ -1,0 +1,88 @@
+using System.Reflection;
+
+namespace Skarn.Tests;
+
+public sealed class LifecycleTests : WorldTest
+{
+    private readonly List<string> _heard = [];
+
+    [Fact]
+    public void A_frame_runs_in_the_promised_order()
+    {
+        var probe = Spawn(new Probe { Heard = _heard.Add });
+        probe.TweenDelay(0f, () => _heard.Add("tween"));
+        probe.CallAfter(0f, () => _heard.Add("call"));
+        Assets.Load<string>("config/settings.json").WhenLoaded(_ => _heard.Add("load"));
+        probe.TweenDelay(0f, probe.SceneObject.Destroy);
+        Step();
+        Assert.Equal("create enable start update load call tween late disable destroy", string.Join(' ', _heard));
+        Assert.True(probe == null);
+    }
+
+    [Fact]
+    public void A_template_is_whole_before_its_first_callback_and_inactive_parts_wait()
+    {
+        var made = new Template("Thing", () =>
+        {
+            var root = new SceneObject("Root");
+            root.Add(new Probe { Heard = what => _heard.Add($"{what}:{root.Transform.ChildCount}") });
+            root.Add(new SceneObject("Hidden") { new Probe { Heard = _heard.Add } }.Inactive());
+            return root;
+        }).Spawn();
+        Assert.Equal(["create:1", "enable:1"], _heard);
+
+        made.Transform.GetChild(0).SceneObject.SetActive(true);
+        Assert.Equal(["create", "enable"], _heard[2..]);
+    }
+
+    [Fact]
+    public void A_fault_in_one_callback_is_logged_and_the_frame_goes_on()
+    {
+        Spawn(new Probe { Heard = what => _ = what == "update" ? throw new InvalidOperationException("Oops") : 0 });
+        Spawn(new Probe { Heard = _heard.Add });
+        Step();
+        Assert.Contains("update", _heard);
+        Assert.Contains("Probe.OnUpdate", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void A_scene_load_spares_only_the_objects_that_asked()
+    {
+        Catalog.AddScene("Next", () => _ = new SceneObject("New"));
+        new SceneObject("Kept").KeepAcrossScenes();
+        var lost = new SceneObject("Lost");
+        Scenes.Load("Next");
+        Assert.False(lost == null);
+        Step();
+        Assert.Equal(["Kept", "New"], Scenes.Roots.Select(root => root.SceneObject.Name));
+    }
+
+    [Fact]
+    public void Reparenting_can_keep_the_world_placement()
+    {
+        var parent = new SceneObject("Parent").At(5, 0).Transform;
+        (parent.LocalEulerAngles, parent.LocalScale) = (new Vector3(0, 0, 90), new Vector3(2));
+        var child = new SceneObject("Child").At(5, 4).Transform;
+        child.SetParent(parent, keepWorldPlacement: true);
+        Assert.True(Vector3.Distance(new Vector3(2, 0, 0), child.LocalPosition) < 1e-4f);
+        parent.LocalPosition = Vector3.Zero;
+        Assert.True(Vector3.Distance(new Vector3(0, 4, 0), child.Position) < 1e-4f);
+    }
+
+    [Fact]
+    public void No_static_field_can_carry_state_into_the_next_world()
+    {
+        const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        var leaks = new[] { typeof(World), typeof(PyxaPlugin.SceneAudio), typeof(GameSounds) }
+            .SelectMany(known => known.Assembly.GetTypes())
+            .Where(type => type != typeof(World) && !type.FullName!.Contains('<'))
+            .SelectMany(type => type.GetFields(Statics))
+            .Where(field => !field.IsLiteral && !field.IsInitOnly)
+            .Select(field => $"{field.DeclaringType}.{field.Name}");
+        Assert.Empty(leaks);
+
+        var local = new WorldLocal<int>(() => 7) { Value = 1 };
+        Restart();
+        Assert.Equal(7, local.Value);
+    }
+}
