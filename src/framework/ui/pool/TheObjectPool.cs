@@ -3,6 +3,7 @@ namespace PyxaPlugin;
 /// <summary>A scene's ready-made copies of short-lived things, by tag. Without one, every request gives nothing.</summary>
 public partial class TheObjectPool : AManager<TheObjectPool>
 {
+    public Camera? Cam;
     public List<Pool> Pools = [];
     public List<SceneObject> SceneObjects = [];
     public List<Material> Materials = [];
@@ -15,6 +16,10 @@ public partial class TheObjectPool : AManager<TheObjectPool>
 
     public static SceneObject? Get(string? Tag, Vector3 Position, Quaternion Rotation, bool bSetPosAndRot = true) =>
         FindPool(Tag)?.Get(Position, Rotation, bSetPosAndRot);
+
+    /// <summary>Takes an effect only where the player would see it.</summary>
+    public static SceneObject? PlayVFX(string? StrID, Vector3 Pos, Quaternion Rot) =>
+        Instance?.Cam.IsOnScreen(Pos) == true ? Get(StrID, Pos, Rot) : null;
 
     public static Material? GetMaterial(int Index) => Instance?.Materials.GetSafe(Index);
 
@@ -61,6 +66,11 @@ public partial class TheObjectPool : AManager<TheObjectPool>
         }
 
         Pools.ForEach(CreatePool);
+        Cam = Camera.Main;
+        if (Cam == null)
+        {
+            Log.Error("Unable to find main Camera on the scene!");
+        }
     }
 
     /// <summary>Lists a row for the next <see cref="Init"/>.</summary>
