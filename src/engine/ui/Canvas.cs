@@ -1,0 +1,52 @@
+namespace Engine;
+
+/// <summary>
+/// The root of a tree of widgets. On screen it covers the window and is at least 1920 by 1080 units, which are also
+/// world units from the bottom left corner. In the world it faces the camera from its object's place. Canvases do
+/// not nest.
+/// </summary>
+public sealed class Canvas : UiComponent
+{
+    public static Vector2 ReferenceSize => new(1920f, 1080f);
+
+    /// <summary>Pixels to a unit of a screen canvas.</summary>
+    public static float ScreenScale =>
+        MathF.Min(Display.Size.X / ReferenceSize.X, Display.Size.Y / ReferenceSize.Y);
+
+    public bool InWorld { get; init; }
+
+    /// <summary>Higher is drawn later. Every screen canvas covers every world canvas.</summary>
+    public int SortOrder { get; init; }
+
+    protected override void OnEnable()
+    {
+        World.Current.System<CanvasSystem>().Add(this);
+        FitToScreen();
+    }
+
+    protected override void OnDisable() => World.Current.System<CanvasSystem>().Canvases.Remove(this);
+
+    internal void FitToScreen()
+    {
+        if (!InWorld)
+        {
+            Rect.Size = Display.SafeArea.Size / ScreenScale;
+            Rect.Position = (Display.SafeArea.Min / ScreenScale + Rect.Size * Rect.Pivot).WithZ();
+        }
+    }
+
+    /// <summary>From canvas units to window pixels; false when the camera does not see the canvas.</summary>
+    internal bool TryProject(out Matrix3x2 toScreen)
+    {
+        var (origin, scale) = (Transform.Position.XY() * ScreenScale, ScreenScale);
+        var visible = !InWorld || TryProjectFromWorld(out origin, out scale);
+        toScreen = new Matrix3x2(scale, 0f, 0f, scale, origin.X, origin.Y);
+        return visible;
+    }
+
+    private bool TryProjectFromWorld(out Vector2 origin, out float scale)
+    {
+        (origin, scale) = (default, 0f);
+        return false; // CAMERA
+    }
+}

@@ -1,0 +1,105 @@
+using SkiaSharp;
+
+namespace Engine;
+
+internal static class ImagePainter
+{
+    public static void Draw(Image image, in PaintContext context)
+    {
+        var fill = image.Fill == FillMode.None ? 1f : image.FillAmount;
+        if (fill <= 0f)
+        {
+            return;
+        }
+
+        var box = image is { KeepAspect: true, Sprite: { Border.Total.X: 0f } sprite, Tiled: false }
+            ? Fitted(context.Box, sprite.Size, image.Cover)
+            : context.Box;
+        var canvas = context.Canvas;
+        canvas.Save();
+        if (fill < 1f && image.Fill != FillMode.Radial)
+        {
+            canvas.ClipRect(image.Fill == FillMode.Horizontal
+                ? box with { Right = box.Left + box.Width * fill }
+                : box with { Top = box.Bottom - box.Height * fill });
+        }
+
+        DrawBody(image, context, box, image.Fill == FillMode.Radial ? fill : 1f);
+        canvas.Restore();
+    }
+
+    private static void DrawBody(Image image, in PaintContext context, SKRect box, float sweep)
+    {
+        var (canvas, brush, color) = (context.Canvas, context.Brush, context.Faded(image.Color));
+        var raster = image.Sprite?.RasterFor(context.Sharpness * Stretch(image, image.Sprite, box));
+        var border = image.Sprite?.Border ?? default;
+        if (image.Get<CornerGradient>() is { Enabled: true } gradient)
+        {
+            var paint = brush.Tinted(color, context.Greyscale, raster?.Clamped);
+            canvas.DrawVertices(gradient.Mesh.For(gradient, box, raster, border), SKBlendMode.Modulate, paint);
+        }
+        else if (sweep < 1f)
+        {
+            DrawPie(image, context, box, raster, sweep);
+        }
+        else if (raster is null)
+        {
+            canvas.DrawRect(box, brush.Solid(color, smoothEdges: context.Matrix.SkewX != 0f));
+        }
+        else if (image.Tiled)
+        {
+            canvas.DrawRect(InPixels(canvas, box, raster.Scale), brush.Tinted(color, context.Greyscale, raster.Repeated));
+        }
+        else if (border != default)
+        {
+            var middle = SKRectI.Round(new SKRect(
+                border.Left * raster.Scale,
+                border.Top * raster.Scale,
+                raster.Width - border.Right * raster.Scale,
+                raster.Height - border.Bottom * raster.Scale));
+            var target = InPixels(canvas, box, raster.Scale / RimScale(box, border));
+            canvas.DrawImageNinePatch(
+                raster.Image, middle, target, SKFilterMode.Linear, brush.Tinted(color, context.Greyscale));
+        }
+        else
+        {
+            canvas.DrawImage(raster.Image, box, SpriteRaster.Smooth, brush.Tinted(color, context.Greyscale));
+        }
+    }
+
+    /// <summary>A box smaller than the rim shrinks it both ways alike, which keeps round corners round.</summary>
+    public static float RimScale(SKRect box, Insets border) =>
+        MathF.Min(1f, MathF.Min(box.Width / (border.Total.X + 1f), box.Height / (border.Total.Y + 1f)));
+
+    private static void DrawPie(Image image, in PaintContext context, SKRect box, SpriteRaster? raster, float sweep)
+    {
+        var (canvas, color) = (context.Canvas, context.Faded(image.Color));
+        var (width, height) = raster is null ? (box.Width, box.Height) : (raster.Width, raster.Height);
+        canvas.ClipRect(box);
+        canvas.Translate(box.Left, box.Top);
+        canvas.Scale(box.Width / width, box.Height / height);
+        var reach = width + height;
+        var circle = SKRect.Create(width / 2f - reach, height / 2f - reach, 2f * reach, 2f * reach);
+        var paint = raster is null ? context.Brush.Solid(color) : context.Brush.Tinted(color, context.Greyscale, raster.Once);
+        paint.IsAntialias = true;
+        canvas.DrawArc(circle, -90f, 360f * sweep, useCenter: true, paint);
+    }
+
+    private static float Stretch(Image image, Sprite sprite, SKRect box) =>
+        image.Tiled || sprite.Border != default ? 1f : MathF.Max(box.Width / sprite.Size.X, box.Height / sprite.Size.Y);
+
+    private static SKRect Fitted(SKRect box, Vector2 shape, bool cover)
+    {
+        var (across, down) = (box.Width / shape.X, box.Height / shape.Y);
+        var size = shape * (cover ? MathF.Max(across, down) : MathF.Min(across, down));
+        return SKRect.Create(box.MidX - size.X / 2f, box.MidY - size.Y / 2f, size.X, size.Y);
+    }
+
+    // Skia measures rims and tiles in the image's pixels.
+    private static SKRect InPixels(SKCanvas canvas, SKRect box, float pixelsPerUnit)
+    {
+        canvas.Translate(box.Left, box.Top);
+        canvas.Scale(1f / pixelsPerUnit);
+        return SKRect.Create(box.Width * pixelsPerUnit, box.Height * pixelsPerUnit);
+    }
+}
