@@ -18,6 +18,7 @@ public sealed class AssetCatalog
         Content = content;
         AddSource(_templates.GetValueOrDefault);
         AddSource(content.ReadText);
+        AddSource(address => SpriteFiles.Find(content, address));
     }
 
     public ContentFolder Content { get; }

@@ -47,6 +47,17 @@ public sealed class Canvas : UiComponent
     private bool TryProjectFromWorld(out Vector2 origin, out float scale)
     {
         (origin, scale) = (default, 0f);
-        return false; // CAMERA
+        if (Camera.Main.OrNull() is not { } camera)
+        {
+            return false;
+        }
+
+        var place = camera.WorldToScreen(Transform.Position);
+        var above = camera.WorldToScreen(Transform.Position + camera.Transform.Up);
+        (origin, scale) = (place.XY(), (above.Y - place.Y) * MathF.Abs(Transform.WorldScale.Y));
+
+        // Children may stray from the origin, so only a canvas well off the screen is skipped.
+        var offCenter = Vector2.Abs(origin / Display.Size - Align.Center);
+        return place.Z > 0f && offCenter.X < 0.75f && offCenter.Y < 0.9f;
     }
 }
