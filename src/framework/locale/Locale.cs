@@ -36,6 +36,14 @@ public class Locale : Component
 
     public void ChangeLanguage(Constants.Lang NewLanguage) => StartRoutine(ChangeLanguageRoutine(NewLanguage));
 
+    public void UpdateTexts(IEnumerable<LocaleText> TextArray)
+    {
+        foreach (var text in TextArray)
+        {
+            text.UpdateText(this);
+        }
+    }
+
     private static LocaleData? LoadTable(Constants.Lang language)
     {
         var table = LocaleData.Load(language);
@@ -83,6 +91,7 @@ public class Locale : Component
 
         Use(table);
         Persistence.Lang = CurrentLanguage;
+        UpdateTexts(UIManager.I.MainCanvas?.SceneObject.GetAllInChildren<LocaleText>(includeInactive: true) ?? []);
         OnLanguageChangedEvent?.Invoke();
     }
 
