@@ -2,7 +2,14 @@ namespace Engine;
 
 public class MeshRenderer : Drawable
 {
+    // The share of the picture's height that one unit of the mesh fills when its facets start to show.
+    private const float CloseUpShare = 0.06f;
+
     public Mesh? Mesh { get; set; }
+
+    /// <summary>A finer version of the mesh, made and drawn only when it appears large.</summary>
+    public Lazy<Mesh>? CloseUpMesh { get; set; }
+
     public Material Material { get; set; } = Material.Toon();
 
     /// <summary>The box, in the object's own space, that nothing of the mesh leaves.</summary>
@@ -34,7 +41,9 @@ public class MeshRenderer : Drawable
         var bounds = Reach.Transformed(world);
         if (list.View.Sees(bounds))
         {
-            list.Add(new MeshDraw(Mesh, Material, world, PoseBones(), list.View.DepthOf(bounds.Center)));
+            var isClose = list.View.HeightShare(bounds.Center, world.X.AsVector3().Length()) > CloseUpShare;
+            var mesh = isClose && CloseUpMesh is not null ? CloseUpMesh.Value : Mesh;
+            list.Add(new MeshDraw(mesh, Material, world, PoseBones(), list.View.DepthOf(bounds.Center)));
         }
     }
 

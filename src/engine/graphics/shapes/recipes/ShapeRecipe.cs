@@ -1,18 +1,10 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Engine;
 
 /// <summary>A model written as data: a palette, reusable pieces and a tree of shapes. See docs/models.md.</summary>
 public class ShapeRecipe
 {
-    private static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web)
-    {
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        Converters = { new JsonStringEnumConverter() },
-    };
-
     public float Scale { get; init; } = 1f;
     public float Detail { get; init; } = 1f;
     public Dictionary<string, string> Colors { get; init; } = [];
@@ -23,7 +15,7 @@ public class ShapeRecipe
 
     /// <exception cref="JsonException">The text is malformed or has an unknown field.</exception>
     public static T Parse<T>(string json) where T : ShapeRecipe =>
-        JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("A recipe cannot be null.");
+        JsonSerializer.Deserialize<T>(json, ContentJson.Options) ?? throw new JsonException("A recipe cannot be null.");
 
     /// <summary>Draws at the builder's current placement, and gives the joints in the order of their bones.</summary>
     /// <param name="library">Supplies the colours and pieces that this recipe lacks.</param>

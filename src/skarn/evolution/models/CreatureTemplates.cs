@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace EVO;
+
+/// <summary>Serves each file of content/models as a model at its form's UID and as a portrait.</summary>
+public sealed class CreatureTemplates : IAssetModule
+{
+    private const string Folder = "models";
+    private const string LibraryFile = "models/shared/pieces.json";
+    private const float OutlineWidth = 3.5f;
+    private const int PortraitSize = 320;
+
+    private static readonly PortraitView PortraitView = new(Yaw: 32f, Pitch: 16f);
+
+    public static IEnumerable<string> FormUIDs(ContentFolder content) =>
+        content.List(Folder, "*.json")
+            .Where(path => path != LibraryFile)
+            .Select(path => Path.GetFileNameWithoutExtension(path));
+
+    /// <summary>The look of an invisible creature, for <see cref="EvolutionForm.SetMaterial"/>.</summary>
+    public static Material Invisibility() => Material.Ghost(Color.Rgb(0xBFE8FF, 0.55f));
+
+    public void Register(AssetCatalog catalog)
+    {
+        var library = new Lazy<ShapeRecipe>(() => catalog.Content.ReadJson<ShapeRecipe>(LibraryFile));
+        foreach (var uid in FormUIDs(catalog.Content))
+        {
+            var model = new Lazy<CreatureModel>(() => Bake(catalog.Content, $"{Folder}/{uid}.json", library.Value));
+            catalog.Add(uid, () => model.Value);
+            catalog.AddTemplate(uid, () => Creature(uid, model.Value));
+            catalog.Add($"UIEvoFormIcons[{uid}]", () => Portrait(uid, model));
+        }
+    }
+
+    private static CreatureModel Bake(ContentFolder content, string file, ShapeRecipe library)
+    {
+        try
+        {
+            return new CreatureModel(content.ReadJson<CreatureRecipe>(file), library);
+        }
+        catch (InvalidDataException fault)
+        {
+            throw new ContentException(file, fault.Message, fault);
+        }
+    }
+
+    private static SceneObject Creature(string uid, CreatureModel model) => new(uid)
+    {
+        new Animator().As(out var animator),
+        new CreatureAnimation { Model = model, Animator = animator }.As(out var animation),
+        new SkinnedRenderer
+        {
+            Mesh = model.Mesh,
+            CloseUpMesh = model.CloseUpMesh,
+            Material = Material.Toon(OutlineWidth),
+            BoneCount = model.Joints.Length,
+            Poser = animation,
+        },
+        new BlobShadow { Radius = 1.6f * model.Scale, Stretch = 1.25f, OnGround = false },
+        new EvolutionForm { UID = uid },
+    };
+
+    private static Sprite Portrait(string uid, Lazy<CreatureModel> model) =>
+        Sprite.FromDrawing(uid, new Vector2(PortraitSize), canvas =>
+        {
+            using var image = PortraitPainter.Paint(model.Value.CloseUpMesh.Value, PortraitView, PortraitSize);
+            canvas.DrawImage(image, 0f, 0f, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        });
+}
