@@ -81,7 +81,8 @@ public partial class Audio : Component
 
     public void PlaySound(AudioClip Clip) => SFXSource?.PlayOnce(Clip);
 
-    public void PlaySoundWithDelay(string sound, int Index, float delay) => StartRoutine(PlayLater(sound, Index, delay));
+    public void PlaySoundWithDelay(string sound, int Index, float delay) =>
+        StartRoutine(PlayLater(sound, Index, delay));
 
     public void PlayBGMusic(bool bPlay)
     {

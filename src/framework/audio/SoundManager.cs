@@ -47,7 +47,8 @@ public class SoundManager : Component
     public bool PlaySound(int Sound, int Index = -1)
     {
         var variants = _clips.GetValueOrDefault(Sound);
-        if (SFXSource == null || SFCVolume == 0 || (Index < 0 ? variants.Random() : variants.GetSafe(Index)) is not { } clip)
+        var clip = Index < 0 ? variants.Random() : variants.GetSafe(Index);
+        if (SFXSource == null || SFCVolume == 0 || clip is null)
         {
             return false;
         }

@@ -6,7 +6,8 @@ public static partial class ExtensionMethods
     public static Vector2 Rotate(this Vector2 Vec, float Degrees) => Vec.Rotated(Degrees);
 
     /// <summary>A compass bearing: 0 at +y, growing clockwise to below 360.</summary>
-    public static float Angle(this Vector2 Vec) => MathF.Atan2(Vec.X, Vec.Y) * Maths.RadToDeg + (Vec.X < 0f ? 360f : 0f);
+    public static float Angle(this Vector2 Vec) =>
+        MathF.Atan2(Vec.X, Vec.Y) * Maths.RadToDeg + (Vec.X < 0f ? 360f : 0f);
 
     public static Vector3 NearInCircleRaidus(this Vector3 InitialPos, float Radius) =>
         InitialPos + (Rng.InUnitCircle() * Radius).WithZ();

@@ -8,7 +8,8 @@ namespace PyxaPlugin;
 internal sealed class BigIntegerConverter : JsonConverter<BigInteger>
 {
     public override BigInteger Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-        BigInteger.TryParse(JsonElement.ParseValue(ref reader).GetRawText(), CultureInfo.InvariantCulture, out var value)
+        BigInteger.TryParse(
+            JsonElement.ParseValue(ref reader).GetRawText(), CultureInfo.InvariantCulture, out var value)
             ? value
             : throw new JsonException("Expected a whole number.");
 

@@ -23,7 +23,8 @@ public static partial class SaveLoadData
 
     public static string? LoadTextFileFromRes(string FileName) => Assets.Content.ReadText(FindResource(FileName));
 
-    public static byte[]? LoadBytesFromResourcesData(string fileName) => Assets.Content.ReadBytes(FindResource(fileName));
+    public static byte[]? LoadBytesFromResourcesData(string fileName) =>
+        Assets.Content.ReadBytes(FindResource(fileName));
 
     public static void SaveBytesToFile(string Name, string Path, byte[] Data, string PostFix)
     {

@@ -28,5 +28,7 @@ public class FUserTasks
 
     /// <summary>A pack lasts until 00:00 UTC.</summary>
     public bool Valid() =>
-        !Data.IsNullOrEmpty() && Created.Date >= WallClock.UtcNow.Date && Data.TrueForAll(task => task?.Valid() == true);
+        !Data.IsNullOrEmpty()
+        && Created.Date >= WallClock.UtcNow.Date
+        && Data.TrueForAll(task => task?.Valid() == true);
 }

@@ -25,7 +25,8 @@ public class UIResVFX : Component
         SceneObject.SetActive(false);
 
         var delay = SmallDelay * Idx;
-        var offset = new Vector2(Rng.Range(-DistortRange.X, DistortRange.X), Rng.Range(-DistortRange.Y, DistortRange.Y));
+        var offset = new Vector2(
+            Rng.Range(-DistortRange.X, DistortRange.X), Rng.Range(-DistortRange.Y, DistortRange.Y));
         Transform.TweenLocalMove((Transform.LocalPosition.XY() + offset).WithZ(), BurstMoveSeconds)
             .Eased(Ease.OutSine).Delayed(delay).WhenStarted(() => SceneObject.SetActive(true));
         Transform.TweenScale(Transform.LocalScale.X * BurstScale, DistortDuration)

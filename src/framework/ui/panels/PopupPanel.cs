@@ -39,7 +39,8 @@ public class PopupPanel : Panel
         }
 
         ScalableRect.LocalScale = Vector3.One;
-        ScalableRect.PunchScale(new Vector3(0.2f, 0.2f, 0f), PunchSeconds, vibrato: 3).Unscaled().WhenDone(OnShowFinish);
+        ScalableRect.PunchScale(new Vector3(0.2f, 0.2f, 0f), PunchSeconds, vibrato: 3)
+            .Unscaled().WhenDone(OnShowFinish);
     }
 
     protected override void OnShowFinish()

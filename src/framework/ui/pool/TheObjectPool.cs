@@ -1,6 +1,6 @@
 namespace PyxaPlugin;
 
-/// <summary>A scene's ready-made copies of short-lived things, by tag. Without one, every request gives nothing.</summary>
+/// <summary>A scene's ready-made copies of short-lived things, by tag. Without one, requests give nothing.</summary>
 public partial class TheObjectPool : AManager<TheObjectPool>
 {
     public Camera? Cam;

@@ -122,7 +122,8 @@ public class DragRotateTag : Component, IPointerDownHandler, IPointerUpHandler
 
     private bool HitsModel(Vector2 pointer) =>
         HeroVisual != null && Camera.Main is { } camera
-        && MeshRenderer.Raycast(camera.ScreenRay(pointer))?.Transform.IsSelfOrDescendantOf(HeroVisual.Transform) == true;
+        && MeshRenderer.Raycast(camera.ScreenRay(pointer)) is { } hit
+        && hit.Transform.IsSelfOrDescendantOf(HeroVisual.Transform);
 
     private Vector3 ToWorld(Vector2 pointer) =>
         Cam == null ? Vector3.Zero : Cam.ScreenToWorld(pointer.WithZ(PointerDepth)).XY().WithZ();
