@@ -1,4 +1,19 @@
 namespace Skarn.Desktop;
 
 /// <summary>The game cannot start here. The message is one line, written for the player.</summary>
-public sealed class StartupException(string message, Exception? cause = null) : Exception(message, cause);
+public sealed class StartupException(string message, Exception? cause = null) : Exception(message, cause)
+{
+    /// <summary>Runs a program and returns its exit code. A failed start prints its line and no stack.</summary>
+    public static int Reporting(Func<int> program)
+    {
+        try
+        {
+            return program();
+        }
+        catch (StartupException fault)
+        {
+            Console.Error.WriteLine(fault.Message);
+            return 1;
+        }
+    }
+}

@@ -1,1 +1,10 @@
-return 0;
+using System.CommandLine;
+using Skarn.Desktop;
+using Skarn.Playtest;
+
+var root = new RootCommand("Plays Skarn with a stepped clock, acting only as a player can.");
+var arguments = new LaunchArguments(root);
+root.Subcommands.Add(RunVerb.Create(arguments));
+root.Subcommands.Add(TourVerb.Create(arguments));
+return StartupException.Reporting(() =>
+    root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false }));

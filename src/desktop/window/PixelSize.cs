@@ -19,5 +19,7 @@ public readonly record struct PixelSize(int Width, int Height)
             int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : 0;
     }
 
+    public Vector2 ToVector() => new(Width, Height);
+
     public override string ToString() => $"{Width}x{Height}";
 }

@@ -6,6 +6,9 @@ public static class HitTest
     // A button shrinks under the finger; its edge must not slip away from a press that stayed put.
     private const float Forgiveness = 24f;
 
+    /// <summary>The active canvases, the hindmost first.</summary>
+    public static IReadOnlyList<Canvas> Canvases => World.Current.System<CanvasSystem>().Canvases;
+
     /// <summary>The topmost object that stops the pointer there.</summary>
     public static SceneObject? At(Vector2 pixel) => Search(pixel, null);
 

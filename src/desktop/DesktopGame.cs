@@ -1,0 +1,84 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Skarn.Desktop;
+
+/// <summary>The game as a player runs it: a window, real time, sound.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    private const int BackgroundWakeMilliseconds = 1000;
+
+    /// <summary>Where the driver ignores the screen's refresh, this keeps the loop from spinning.</summary>
+    private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1d / 250d);
+
+    private readonly GameHost _host;
+    private readonly GameWindow _window;
+    private readonly FrameComposer _composer;
+    private readonly AudioOutput _audio;
+
+    public DesktopGame(LaunchOptions launch)
+    {
+        var options = new WorldOptions
+        {
+            Catalog = SkarnGame.CreateCatalog(),
+            DataFolder = launch.DataFolder ?? UserDataFolder(),
+            Seed = launch.Seed ?? Environment.TickCount,
+            SystemLanguage = launch.Language ?? CultureInfo.CurrentUICulture,
+            Draws = true,
+        };
+        _host = new GameHost(options, DesktopOutlets.Real);
+        _window = new GameWindow(launch.Size);
+        _window.SyncToScreen(true);
+        _composer = new FrameComposer(_window);
+        _audio = new AudioOutput(_host.Services.Mixer);
+    }
+
+    /// <summary>Returns when the window is closed.</summary>
+    public void Run()
+    {
+        var events = new EventPump(_window, _host);
+        var previous = Stopwatch.GetTimestamp();
+        while (events.Pump())
+        {
+            _audio.IsPlaying = !_host.IsInBackground && !_host.IsHeld;
+            if (_host.IsInBackground)
+            {
+                _host.Advance(0f);
+                EventPump.WaitForEvent(BackgroundWakeMilliseconds);
+                previous = Stopwatch.GetTimestamp();
+                continue;
+            }
+
+            var now = Stopwatch.GetTimestamp();
+            RunFrame((float)Stopwatch.GetElapsedTime(previous, now).TotalSeconds);
+            previous = now;
+            var spare = ShortestFrame - Stopwatch.GetElapsedTime(now);
+            if (spare > TimeSpan.Zero)
+            {
+                SDL.SDL3.SDL_DelayNS((ulong)spare.TotalNanoseconds);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        _audio.Dispose();
+        _host.Dispose();
+        _composer.Dispose();
+        _window.Dispose();
+    }
+
+    private static string UserDataFolder() => Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Skarn");
+
+    private void RunFrame(float seconds)
+    {
+        Display.Size = _window.Size.ToVector();
+        _host.Advance(seconds);
+        _window.TakesText = Input.WantsText;
+        _composer.Draw();
+        _window.Present();
+    }
+}

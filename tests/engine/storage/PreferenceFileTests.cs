@@ -1,0 +1,84 @@
+using System.Collections.Concurrent;
+
+namespace Skarn.Tests;
+
+public sealed class PreferenceFileTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private readonly ConcurrentQueue<LogEntry> _logged = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void TheLastOfManyFramesIsWhatTheNextRunReads()
+    {
+        Run(store =>
+        {
+            store.SetString("name", "Волк \"1\"");
+            store.SetFloat("volume", 0.3f);
+            for (var gold = 1; gold <= 500; gold++)
+            {
+                store.SetInt("gold", gold);
+                store.Flush();
+            }
+        });
+
+        Run(store => Assert.Equal(
+            ("Волк \"1\"", 0.3f, 500), (store.GetString("name"), store.GetFloat("volume"), store.GetInt("gold"))));
+        Assert.Empty(_logged);
+    }
+
+    [Fact]
+    public void ARunThatChangesNothingWritesNothing()
+    {
+        File.WriteAllText(_folder["prefs.json"], """{"gold":5}""");
+
+        Run(store => store.SetInt("gold", 5));
+
+        Assert.Equal("""{"gold":5}""", File.ReadAllText(_folder["prefs.json"]));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"gold": 2, "na""")]
+    [InlineData("[1, 2]")]
+    [InlineData("""{"stray": 1, "name": "\ud800"}""")]
+    public void ADamagedFileIsSetAsideAndTheLastGoodCopyUsed(string damage)
+    {
+        Run(store => store.SetInt("gold", 1));
+        Run(store => store.SetInt("gold", 2));
+        File.WriteAllText(_folder["prefs.json.damaged-1"], "from an earlier mishap");
+        File.WriteAllText(_folder["prefs.json"], damage);
+
+        Run(store => Assert.Equal(["gold"], store.Keys));
+        Run(store => store.SetInt("gold", store.GetInt("gold") + 10));
+
+        Run(store => Assert.Equal(11, store.GetInt("gold")));
+        Assert.Equal("from an earlier mishap", File.ReadAllText(_folder["prefs.json.damaged-1"]));
+        Assert.Equal(damage, File.ReadAllText(_folder["prefs.json.damaged-2"]));
+        Assert.Contains("set aside", Assert.Single(_logged).Message);
+    }
+
+    [Fact]
+    public void ADiskThatRefusesWritesCostsOneErrorLineAndLeavesTheOldFile()
+    {
+        Run(store => store.SetInt("gold", 1));
+        Directory.CreateDirectory(_folder["prefs.json.tmp"]);
+
+        Run(store =>
+        {
+            store.SetInt("gold", 2);
+            store.Flush();
+            store.SetInt("gold", 3);
+        });
+
+        Assert.Equal(LogLevel.Error, Assert.Single(_logged).Level);
+        Run(store => Assert.Equal(1, store.GetInt("gold")));
+    }
+
+    private void Run(Action<PreferenceStore> play)
+    {
+        using var file = new PreferenceFile(_folder.Root, _logged.Enqueue);
+        play(file.Store);
+    }
+}

@@ -1,0 +1,83 @@
+using Skarn.Desktop;
+using Skarn.Playtest;
+
+namespace Skarn.Tests;
+
+public sealed class NotificationTests : DriverTest
+{
+    private static LootBoxController Boxes => SkarnGameInstance.I.LBController;
+
+    private IReadOnlyList<Notice> Pending => Game.Host.Services.Notifications.Pending;
+
+    [Fact]
+    public void MinimisingSchedulesEveryNoticeAndReturningCancelsThem()
+    {
+        Game.StartFrom(new PreparedSave { Battles = 3, Boxes = ["LegendaryBox", "CommonBox"] });
+        var (now, today) = (WallClock.LocalNow, WallClock.LocalNow.Date);
+        var legendary = Slot("LegendaryBox");
+        Boxes.StartOpen(legendary);
+        Boxes.GetMyBox(Slot("CommonBox"))!.State = FLootBox.EState.READY_TO_OPEN;
+
+        Game.Host.SetBackground(true);
+
+        Assert.Equal(
+            [
+                (1, today.AddDays(1).AddHours(11)),
+                (2, today.AddDays(2).AddHours(11)),
+                (3, today.AddDays(3).AddHours(11)),
+                (4, today.AddDays(7).AddHours(11)),
+                (5, now.AddHours(8)),
+                (11, now.AddSeconds(Boxes.GetMyBox(legendary)!.OpenConditions.MaxAmount)),
+                (12, now.AddHours(1)),
+                (13, today.AddDays(1).AddHours(10)),
+            ],
+            Pending.Where(notice => notice.Id != 6).Select(notice => (notice.Id!.Value, notice.Due)).Order());
+        Assert.All(Pending, notice => Assert.DoesNotMatch(@"SID_|[{|\\]", notice.Title + notice.Body));
+        Assert.Contains('\n', Pending.Single(notice => notice.Id == 4).Body);
+
+        Game.Host.SetBackground(false);
+
+        Assert.Empty(Pending);
+        Assert.Equal(now.Hour, Persistence.GetMostVisitedTime());
+    }
+
+    [Fact]
+    public void ANoticeIsShownOnceAndOnlyWhileMinimised()
+    {
+        Game.StartFrom(new PreparedSave { Battles = 3 });
+        Game.Restart();
+        Game.Wait(0.5f);
+        Assert.Contains(Pending, notice => notice.Id == 5);
+        Game.MoveClock(TimeSpan.FromHours(9));
+        Assert.Empty(Game.ShownNotices);
+
+        Game.Host.SetBackground(true);
+        var frame = GameTime.Frame;
+        Game.MoveClock(TimeSpan.FromHours(8));
+        Game.Wait(1f);
+
+        Assert.Single(Game.ShownNotices, notice => notice.Id == 5);
+        Assert.Equal(frame, GameTime.Frame);
+    }
+
+    [Theory]
+    [InlineData(0, 34)]
+    [InlineData(-1, 10)]
+    public void TheTaskNoticeComesAtTenOnTheDayNewTasksAreDue(int createdDaysFromNow, int hoursAfterMidnight)
+    {
+        var tasks = new FUserTasks { Created = WallClock.UtcNow.AddDays(createdDaysFromNow) };
+
+        Assert.Equal(WallClock.LocalNow.Date.AddHours(hoursAfterMidnight), SkarnNotifications.GetTasksNotifTime(tasks));
+    }
+
+    [Fact]
+    public void NoticeTextsReachTheNotifierAsPlainArguments()
+    {
+        var command = DesktopNotifier.LinuxCommand(new Notice(1, "c", "--help", "$(reboot); \"x\"", default), null);
+
+        Assert.False(command.UseShellExecute);
+        Assert.Equal(["--", "--help", "$(reboot); \"x\""], command.ArgumentList.TakeLast(3));
+    }
+
+    private static int Slot(string uid) => Boxes.PlayerBoxes!.Slots.FindIndex(box => box?.UID == uid);
+}

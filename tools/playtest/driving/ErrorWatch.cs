@@ -1,0 +1,42 @@
+using System.Collections.Concurrent;
+
+namespace Skarn.Playtest;
+
+/// <summary>Collects the exceptions and error lines that count as faults.</summary>
+public sealed class ErrorWatch
+{
+    /// <summary>Lines that ordinary play logs at error level. Keep this short, and say when each happens.</summary>
+    private static readonly (string When, string Fragment)[] Ordinary =
+    [
+        ("a box is won while every slot is taken", "There is no free slot!"),
+        ("a second box is tapped while one is opening", "Simultaneous opening boxes limit reached!"),
+    ];
+
+    private readonly ConcurrentQueue<string> _errors = new();
+
+    public int Count => _errors.Count;
+
+    /// <summary>Safe on any thread, as the preference writer reports from its own.</summary>
+    public void Hear(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Error && (entry.Exception is not null || !IsOrdinary(entry.Message)))
+        {
+            _errors.Enqueue(entry.Message);
+        }
+    }
+
+    /// <summary>The errors so far, which are then forgotten.</summary>
+    public List<string> Take()
+    {
+        List<string> taken = [];
+        while (_errors.TryDequeue(out var error))
+        {
+            taken.Add(error);
+        }
+
+        return taken;
+    }
+
+    private static bool IsOrdinary(string message) =>
+        Ordinary.Any(line => message.Contains(line.Fragment, StringComparison.Ordinal));
+}
