@@ -55,10 +55,12 @@ internal sealed class MeshPass(GL gl, GpuCache<Sprite, GpuTexture> textures) : I
             gl.DepthMask(false);
         }
 
+        gl.DepthFunc(material.IgnoresDepth ? DepthFunction.Always : DepthFunction.Lequal);
         var additive = material.Blending == Blending.Additive;
         gl.BlendFunc(BlendingFactor.One, additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
         Submit(draw, material.DoubleSided ? null : TriangleFace.Back);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
     }
 
     public void EndFrame() => _meshes.EndFrame();

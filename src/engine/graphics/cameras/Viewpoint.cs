@@ -48,8 +48,6 @@ public readonly struct Viewpoint
     public float HeightShare(Vector3 point, float length) =>
         length * _columns.Y.AsVector3().Length() / (2f * Vector4.Dot(_columns.W, new Vector4(point, 1f)));
 
-    public bool Sees(Vector3 center, float radius) => Sees(Bounds.Around(center, new Vector3(2f * radius)));
-
     /// <summary>False only when the box is wholly beyond one of the six sides of the view.</summary>
     public bool Sees(Bounds bounds)
     {

@@ -27,15 +27,24 @@ public sealed class DrawList
     /// <param name="glow">From 0 (covers what is behind) to 1 (only adds light).</param>
     public void Add(QuadLayer layer, in Quad quad, SpriteShape shape, Sprite? picture, Color color, float glow)
     {
-        var reach = MathF.Max(quad.HalfRight.Length(), quad.HalfUp.Length());
-        if (color.A < 0.004f || reach == 0f || !View.Sees(quad.Center, reach * 1.5f))
+        if (picture is null)
         {
-            return;
+            Add(layer, quad.Scaled(ShapeAtlas.Padding), ShapeAtlas.Region(shape), null, color, glow);
         }
+        else
+        {
+            Add(layer, quad, new Rect(0f, 0f, 1f, 1f), picture, color, glow);
+        }
+    }
 
-        var tint = new Vector4(color.R, color.G, color.B, 1f - glow) * color.A;
-        var (uv, padding) = picture is null ? (ShapeAtlas.Region(shape), ShapeAtlas.Padding) : (new(0, 0, 1, 1), 1f);
-        this[layer].Add(quad.Center, quad.HalfRight * padding, quad.HalfUp * padding, tint, uv, picture);
+    /// <param name="picture">Null for the <see cref="ShapeAtlas"/>.</param>
+    public void Add(QuadLayer layer, in Quad quad, Rect uv, Sprite? picture, Color color, float glow)
+    {
+        var size = 2f * (Vector3.Abs(quad.HalfRight) + Vector3.Abs(quad.HalfUp));
+        if (color.A > 0f && size != Vector3.Zero && View.Sees(Bounds.Around(quad.Center, size)))
+        {
+            this[layer].Add(quad, new Vector4(color.R, color.G, color.B, 1f - glow) * color.A, uv, picture);
+        }
     }
 
     /// <summary>Solid meshes go from near to far, so that hidden pixels are never shaded; the rest the other way.</summary>

@@ -12,7 +12,7 @@ public abstract class Drawable : Component
     /// <summary>Set for one frame when a model view has taken this from the main camera.</summary>
     internal bool OnStage { get; set; }
 
-    internal abstract void Draw(DrawList list);
+    public abstract void Draw(DrawList list);
 
     protected override void OnEnable()
     {

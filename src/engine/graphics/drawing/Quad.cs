@@ -21,4 +21,6 @@ public readonly record struct Quad(Vector3 Center, Vector3 HalfRight, Vector3 Ha
         var nearer = (view.Position - center).Normalized() * (MathF.Max(size.X, size.Y) / 2f);
         return Turned(center + nearer, view.Right, view.Up, size, radians);
     }
+
+    public Quad Scaled(float factor) => new(Center, HalfRight * factor, HalfUp * factor);
 }

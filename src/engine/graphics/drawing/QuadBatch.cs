@@ -12,7 +12,7 @@ public sealed class QuadBatch
     public ReadOnlySpan<Run> Runs => CollectionsMarshal.AsSpan(_runs);
     public int Count => _vertices.Count / 4;
 
-    public void Add(Vector3 center, Vector3 halfRight, Vector3 halfUp, Vector4 color, Rect uv, Sprite? picture)
+    public void Add(in Quad quad, Vector4 color, Rect uv, Sprite? picture)
     {
         if (_runs.Count > 0 && _runs[^1].Picture == picture)
         {
@@ -23,6 +23,7 @@ public sealed class QuadBatch
             _runs.Add(new Run(picture, Count, 1));
         }
 
+        var (center, halfRight, halfUp) = quad;
         _vertices.Add(new QuadVertex(center - halfRight + halfUp, uv.Min, color));
         _vertices.Add(new QuadVertex(center + halfRight + halfUp, new Vector2(uv.Max.X, uv.Y), color));
         _vertices.Add(new QuadVertex(center - halfRight - halfUp, new Vector2(uv.X, uv.Max.Y), color));

@@ -30,7 +30,7 @@ public class MeshRenderer : Drawable
         return nearest;
     }
 
-    internal override void Draw(DrawList list)
+    public override void Draw(DrawList list)
     {
         if (Mesh is not { TriangleCount: > 0 } || (Material.Color.A <= 0f && Material.Blending != Blending.Opaque))
         {

@@ -28,6 +28,9 @@ public sealed class ParticleEmitter : Drawable
     /// <summary>Clockwise radians by which new particles are turned.</summary>
     public float StartRotation { get; set; }
 
+    /// <summary>Takes its object's place and scale but not its rotation.</summary>
+    public bool Upright { get; set; }
+
     /// <summary>Deactivates its object once <see cref="Duration"/> is over, ready to be played again.</summary>
     public bool DeactivatesWhenDone { get; set; }
 
@@ -37,9 +40,14 @@ public sealed class ParticleEmitter : Drawable
         (_startTime, _age, _distance) = (GameTime.Now, -1f, 0f);
     }
 
-    internal override void Draw(DrawList list)
+    public override void Draw(DrawList list)
     {
         var world = Transform.LocalToWorld;
+        if (Upright)
+        {
+            world = Matrix4x4.CreateScale(world.X.Length()) * Matrix4x4.CreateTranslation(world.Translation);
+        }
+
         var age = (GameTime.Now - _startTime) * SimulationSpeed;
         _particles ??= [];
         Emit(age, world);

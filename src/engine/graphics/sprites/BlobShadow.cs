@@ -15,7 +15,7 @@ public sealed class BlobShadow : Drawable
     /// <summary>Lies on z = 0 however high the object is; otherwise at the object's own origin.</summary>
     public bool OnGround { get; set; } = true;
 
-    internal override void Draw(DrawList list)
+    public override void Draw(DrawList list)
     {
         var world = Transform.LocalToWorld;
         var center = OnGround && !OnStage ? world.Translation with { Z = 0f } : world.Translation;

@@ -19,6 +19,12 @@ public static class ShapeAtlas
     /// <summary>How much larger than its shape a quad must be to show a whole cell.</summary>
     public static float Padding => 1f / ShapeShareOfCell;
 
+    /// <summary>Texture coordinates that fill a quad from edge to edge.</summary>
+    public static Rect Solid => Rect.FromMinMax(Region(SpriteShape.Disc).Center, Region(SpriteShape.Disc).Center);
+
+    /// <summary>Texture coordinates that are solid along a quad's bottom and clear along its top.</summary>
+    public static Rect Falloff => new(CellShare / 2f, CellShare * 0.05f, 0f, CellShare * 0.45f);
+
     public static SKImage Paint()
     {
         const int Pixels = Columns * CellPixels;

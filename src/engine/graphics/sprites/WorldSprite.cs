@@ -12,8 +12,10 @@ public sealed class WorldSprite : Drawable
 
     public Color Color { get; set; } = Color.White;
     public Vector2 Size { get; set; } = Vector2.One;
-    public Vector3 Offset { get; set; }
     public Facing Facing { get; set; }
+
+    /// <summary>How far above its object it floats, whichever way that is turned.</summary>
+    public float Height { get; set; }
 
     /// <summary>From 0 (covers what is behind) to 1 (only adds light).</summary>
     public float Glow { get; set; }
@@ -27,15 +29,15 @@ public sealed class WorldSprite : Drawable
     /// <summary>The share by which it swells and shrinks.</summary>
     public float Pulse { get; set; }
 
-    internal override void Draw(DrawList list)
+    public override void Draw(DrawList list)
     {
         var world = Transform.LocalToWorld;
         var (right, up) = (world.X.AsVector3(), world.Y.AsVector3());
-        var center = Vector3.Transform(Offset, world);
+        var center = world.Translation;
 
         // The place shifts the beat, so that a field of sprites does not move as one.
         var beat = MathF.Sin(GameTime.Now * BeatsPerSecond * MathF.Tau + (world.M41 + world.M42) * 0.2f);
-        center.Z -= Bob * beat;
+        center.Z -= (Height + Bob * beat) * right.Length();
         var size = Size * (1f + Pulse * beat);
         var angle = Spin * GameTime.Now * Maths.DegToRad;
         if (Facing == Facing.Motion)
