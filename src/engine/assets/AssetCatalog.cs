@@ -43,6 +43,9 @@ public sealed class AssetCatalog
 
     public void AddScene(string name, Action build) => _scenes.Add(name, build);
 
+    /// <summary>Lets a test stand in for a scene that it only passes through.</summary>
+    public void ReplaceScene(string name, Action build) => _scenes[name] = build;
+
     public void AddTemplate(string address, Func<SceneObject> build) =>
         _templates.Add(address, new Template(address[(address.LastIndexOf('/') + 1)..], build));
 

@@ -5,7 +5,7 @@ namespace Skarn;
 /// <summary>How any host starts the game.</summary>
 public static class SkarnGame
 {
-    public const string FirstScene = "Loading";
+    public const string FirstScene = Constants.Scenes.Loading;
 
     private static readonly Assembly Code = typeof(SkarnGame).Assembly;
 
@@ -16,9 +16,11 @@ public static class SkarnGame
         new AssetCatalog(ContentFolder.Shipped).AddModules(typeof(World).Assembly, Assembly.Load("Skarn.Framework"), Code);
 
     /// <summary>Makes the world; its first step builds the scene.</summary>
+    /// <exception cref="ContentException">The configuration is malformed.</exception>
     public static World Start(WorldOptions options, string? scene = FirstScene)
     {
         var world = new World(options with { App = Info });
+        ConfigAssets.Preload();
         if (scene is not null)
         {
             Scenes.Load(scene);

@@ -10,7 +10,9 @@ public class InitialCharacterSelection : Component
     public static bool HasAnyEvoForms() =>
         SkarnGameInstance.CurrentInventory?.AllItems.Get(Constants.Inv.EvoFormType) is not null;
 
-    public void BeginPlay() => EventOnCharSelected?.Invoke(LoadingGameMode.DefaultCharacter);
+    public void BeginPlay() => Select();
+
+    public void Select() => EventOnCharSelected?.Invoke(LoadingGameMode.DefaultCharacter);
 
     public void Switch(int BranchID, string CharUID)
     {

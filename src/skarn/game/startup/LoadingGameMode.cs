@@ -1,0 +1,151 @@
+using BrisvaneAnalytics;
+
+namespace Skarn;
+
+/// <summary>Leads from the first frame, through the first-run screens, to the first battle or the lobby.</summary>
+public class LoadingGameMode : AManager<LoadingGameMode>
+{
+    public const string DefaultCharacter = "WOLF";
+    public const int StartingForms = 3;
+
+    private const int BarSteps = 10;
+    private const float BarSharpness = 3f;
+
+    public Slider LoadingSlider = null!;
+    public Label LoadingSliderText = null!;
+
+    /// <summary>The value that the bar eases toward.</summary>
+    public float SliderProgress;
+    public UILoaderBetween Loader = null!;
+    public Panel TermsPanel = null!;
+
+    /// <summary>Makes the bar take <see cref="WaitTime"/> seconds, so that the title can be seen.</summary>
+    public bool bWait;
+    public float WaitTime;
+    public InitialCharacterSelection CharSelection = null!;
+
+    private int _shownPercent = -1;
+
+    public delegate void OnLoadingComplete();
+
+    public event OnLoadingComplete? EventOnLoadingComplete;
+
+    /// <summary>The forms that a new player gets by choosing a creature.</summary>
+    public static IEnumerable<string> StartingFormUIDs(string character) =>
+        Enumerable.Range(1, StartingForms).Select(step => $"{character}_{step}");
+
+    public void Load()
+    {
+        SetABTestGroup();
+        SkarnGameInstance.I.StartUp();
+        StartRoutine(LoadingBarRoutine());
+    }
+
+    public void SetABTestGroup()
+    {
+        if (!SkarnGameInstance.GetTestGroupID().NotNulAndEmpty())
+        {
+            var group = Rng.Range(0, 2) == 0 ? "A" : "B";
+            Persistence.SaveEncrypted(Constants.Prefs.TestGroup, group);
+            Log.Warning($"Set test group: {group} ");
+        }
+    }
+
+    public void OnTermsAccepted()
+    {
+        SendABTestGroupRoutine();
+        SelectInitialCharacterRoutine();
+    }
+
+    public void SendABTestGroupRoutine()
+    {
+        if (SkarnGameInstance.GetTestGroupID() is { Length: > 0 } group)
+        {
+            AnalyticsManager.ABTestGroup(group);
+        }
+    }
+
+    public void SelectInitialCharacterRoutine()
+    {
+        if (InitialCharacterSelection.HasAnyEvoForms())
+        {
+            LoadingComplete();
+            return;
+        }
+
+        CharSelection.EventOnCharSelected += CharSelection_EventOnCharSelected;
+        CharSelection.BeginPlay();
+    }
+
+    public void AddInitialCharactersToUser(string? CharUID)
+    {
+        var user = SkarnGameInstance.I.Usr;
+        foreach (var uid in StartingFormUIDs(CharUID.NotNulAndEmpty() ? CharUID : DefaultCharacter))
+        {
+            user.Inv.Add(new Item(Constants.Inv.EvoFormType, uid, 1, 1), true);
+            user.Data.Validate(user.Inv);
+        }
+    }
+
+    public void LoadingComplete() => Loader.Show(() => EventOnLoadingComplete?.Invoke(), false);
+
+    public void SwitchCharacter(int BranchID, string CharUID) => CharSelection.Switch(BranchID, CharUID);
+
+    public void OnTermsClick() => SkarnUtils.OnTermsLinkClick();
+
+    public void OnPrivacyClick() => SkarnUtils.OnPrivacyLinkClick();
+
+    protected override void OnUpdate()
+    {
+        LoadingSlider.Value = Maths.Lerp(LoadingSlider.Value, SliderProgress, GameTime.Delta * BarSharpness);
+        ShowPercent(Maths.CeilToInt(LoadingSlider.Value * 100f));
+    }
+
+    private IEnumerator<Wait> LoadingBarRoutine()
+    {
+        yield return Wait.Frame;
+        for (var step = 0; step <= BarSteps; step++)
+        {
+            SliderProgress = (float)step / BarSteps;
+            if (bWait)
+            {
+                yield return Wait.Seconds(WaitTime / BarSteps);
+            }
+        }
+
+        ShowPercent(100);
+        if (bWait)
+        {
+            yield return Wait.Seconds(1f);
+        }
+
+        LoadingSlider.SceneObject.SetActive(false);
+        if (SkarnGameInstance.GetStat(StatKeys.TotalBattles) > 0f
+            || Preferences.Store.GetInt(Constants.Prefs.TermsAccepted) == 1)
+        {
+            SelectInitialCharacterRoutine();
+        }
+        else
+        {
+            TermsPanel.Show();
+        }
+    }
+
+    private void ShowPercent(int percent)
+    {
+        // Never backwards: the bar is still catching up when the label jumps to 100.
+        if (percent > _shownPercent)
+        {
+            _shownPercent = percent;
+            LoadingSliderText.Text = $"{percent}%";
+        }
+    }
+
+    private void CharSelection_EventOnCharSelected(string CharUID)
+    {
+        // A second tap during the fade must not grant a second set of forms.
+        CharSelection.EventOnCharSelected -= CharSelection_EventOnCharSelected;
+        AddInitialCharactersToUser(CharUID);
+        LoadingComplete();
+    }
+}

@@ -1,0 +1,110 @@
+using System.Text.RegularExpressions;
+using Kind = Skarn.Tests.ConfigCheck.Kind;
+using Lang = PyxaPlugin.Constants.Lang;
+
+namespace Skarn.Tests;
+
+/// <summary>Holds the shipped content against itself, and against what the game really registers.</summary>
+public partial class ShippedContentTests : WorldTest
+{
+    private readonly ConfigCheck _check;
+
+    public ShippedContentTests()
+    {
+        Catalog.AddModules(typeof(World).Assembly, typeof(Item).Assembly, typeof(SkarnGame).Assembly);
+        _check = new ConfigCheck(ConfigAssets.Current);
+    }
+
+    [Fact]
+    public void The_configuration_is_consistent() => NoneOf(_check.Problems);
+
+    [Fact]
+    public void Every_picture_exists() => NoneOf(_check.Dangling(Kind.Sprite, HasSprite));
+
+    [Fact]
+    public void Every_form_has_a_model_and_a_portrait() => NoneOf(
+        _check.Dangling(Kind.Model, address => Catalog.Find<Template>(address) is not null)
+            .Concat(_check.Dangling(Kind.Portrait, HasSprite)));
+
+    [Fact(Skip = "The battle scenes are not registered yet.")]
+    public void Every_battlefield_exists() => NoneOf(_check.Dangling(Kind.Scene, Catalog.SceneNames.Contains));
+
+    [Fact(Skip = "The battle scenes are not registered yet.")]
+    public void Every_pool_tag_is_stocked_in_battle()
+    {
+        Scenes.Load(BattleScenes.Default);
+        Step();
+
+        NoneOf(_check.Dangling(Kind.PoolTag, TheObjectPool.Has));
+    }
+
+    [Fact]
+    public void Every_sound_that_the_code_plays_exists()
+    {
+        var clips = GameSounds.Effects.Select(clip => clip.Name.Split('_')[1]).ToHashSet();
+
+        NoneOf(NamedInCode(SoundName()).Where(use => !clips.Contains(use.Name)).Select(Describe));
+    }
+
+    [Theory]
+    [InlineData(Lang.en, Lang.ru)]
+    [InlineData(Lang.ru, Lang.en)]
+    public void Every_text_exists(Lang language, Lang other)
+    {
+        var known = Texts(language).Where(text => text.Value != "").Select(text => text.Name).ToHashSet();
+        var wanted = Texts(other).Select(text => (text.File, text.Name)).Concat(NamedInCode(WholeTextId()));
+
+        NoneOf(wanted.Where(use => !known.Contains(use.Name)).Select(Describe)
+            .Concat(_check.Dangling(Kind.Text, known.Contains)));
+    }
+
+    [Fact]
+    public void Translations_keep_their_placeholders()
+    {
+        var pairs = Texts(Lang.en).Join(Texts(Lang.ru), en => en.Name, ru => ru.Name, (en, ru) => (en, ru));
+
+        NoneOf(pairs.Where(pair => !Placeholders(pair.en.Value).SetEquals(Placeholders(pair.ru.Value)))
+            .Select(pair => $"{pair.ru.File}: {pair.ru.Name}: other placeholders than in English"));
+
+        static HashSet<string> Placeholders(string text) => [.. Placeholder().Matches(text).Select(found => found.Value)];
+    }
+
+    private static void NoneOf(IEnumerable<string> problems)
+    {
+        var found = problems.Distinct().ToList();
+        Assert.True(found.Count == 0, string.Join('\n', found));
+    }
+
+    private static string Describe((string File, string Name) use) => $"{use.File}: \"{use.Name}\" is missing";
+
+    private static IEnumerable<(string File, string Name, string Value)> Texts(Lang language) =>
+        from file in Assets.Content.List($"locale/Locale_{language}", "*.json")
+        from entry in Assets.Content.ReadJson<LocaleData>(file).Data
+        select (file, entry.SID, entry.LString);
+
+    private static IEnumerable<(string File, string Name)> NamedInCode(Regex pattern)
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "Skarn.slnx")))
+        {
+            root = root.Parent ?? throw new DirectoryNotFoundException("The tests must run inside the repository.");
+        }
+
+        return
+            from file in Directory.EnumerateFiles(Path.Combine(root.FullName, "src"), "*.cs", SearchOption.AllDirectories)
+            from found in pattern.Matches(File.ReadAllText(file))
+            select (Path.GetRelativePath(root.FullName, file), found.Groups[1].Value);
+    }
+
+    /// <summary>Leaves out the stems that get a UID or a number appended.</summary>
+    [GeneratedRegex("""(?<!\$)"(SID_\w*[^\W_])"(?!\s*\+)""")]
+    private static partial Regex WholeTextId();
+
+    [GeneratedRegex("""(?:PlaySound\w*\(|Sound(?:ID)? = )"(\w+)"(?!\s*\+)""")]
+    private static partial Regex SoundName();
+
+    [GeneratedRegex(@"\{\d+\}")]
+    private static partial Regex Placeholder();
+
+    private bool HasSprite(string address) => Catalog.Find<Sprite>(address) is not null;
+}

@@ -1,0 +1,31 @@
+using Skarn.Playtest;
+
+namespace Skarn.Tests;
+
+public class RateUsTests : PlayerTest
+{
+    [Theory]
+    [InlineData(3, "UNSURE", 99, false, false)]
+    [InlineData(4, "UNSURE", 25, true, false)]
+    [InlineData(4, "UNSURE", 23, false, false)]
+    [InlineData(4, "DISLIKE", 1, false, true)]
+    [InlineData(4, "LIKE", 25, false, true)]
+    public void The_prompt_waits_for_battles_and_a_day_and_respects_an_answer(
+        int battles, string answer, int hoursSinceShown, bool shows, bool settledForTheRun)
+    {
+        StartGame(new PreparedSave { Battles = battles });
+        Configs.I.RateUsCanBeShownBattles = 4;
+        Prefs.SetString("RateType", answer);
+        Persistence.SaveTimeToPersist("LastRateUsShown", WallClock.LocalNow.AddHours(-hoursSinceShown));
+
+        Assert.Equal(shows, Game.SkarnUtils.RateUsCanBeShownForThisVersion());
+        Assert.Equal(settledForTheRun, Game.SkarnUtils.bRateUsShownThisSession);
+    }
+
+    [Theory]
+    [InlineData("1.25", 125)]
+    [InlineData("125", 0)]
+    [InlineData("1.2b", 0)]
+    public void A_version_becomes_a_number(string version, int number) =>
+        Assert.Equal(number, SkarnUtils.VersionNumber(version));
+}
