@@ -7,12 +7,13 @@ namespace Skarn.Tests;
 
 public sealed class AdsTests : DriverTest
 {
-    private readonly SceneObject _caller = new("Caller");
+    private readonly SceneObject _caller;
     private readonly List<bool> _answers = [];
 
     public AdsTests() : base(scene: null)
     {
         World.Current.Wire(ServiceTemplates.AddManagers);
+        _caller = new SceneObject("Caller");
         Game.Step(3);
     }
 
