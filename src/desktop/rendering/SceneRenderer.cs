@@ -5,6 +5,8 @@ namespace Skarn.Desktop;
 /// <summary>Draws the main camera's view of the current world onto the window, ready for the interface to go over it.</summary>
 public sealed class SceneRenderer : IDisposable
 {
+    public const int FullSamples = 4;
+
     private const float CanvasHeight = 1080f;
 
     private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software"];
@@ -16,6 +18,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly QuadPass _quads;
     private readonly ScreenPass _screen;
     private OffscreenTarget? _sceneTarget;
+    private OffscreenTarget? _modelTarget;
 
     public SceneRenderer(GL gl)
     {
@@ -25,7 +28,7 @@ public sealed class SceneRenderer : IDisposable
         _quads = new QuadPass(gl, _textures);
         _screen = new ScreenPass(gl);
         var driver = gl.GetStringS(StringName.Renderer);
-        Samples = SoftwareDrivers.Any(driver.Contains) ? 0 : 4;
+        Samples = SoftwareDrivers.Any(driver.Contains) ? 0 : FullSamples;
     }
 
     /// <summary>Samples to a pixel, for smooth edges. It starts at 0 where drawing is done in software.</summary>
@@ -34,6 +37,11 @@ public sealed class SceneRenderer : IDisposable
     public void Draw(PixelSize size)
     {
         ResetState();
+        for (var i = 0; i < ModelView.All.Count; i++)
+        {
+            DrawModelView(ModelView.All[i], size.Height / CanvasHeight);
+        }
+
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         var sky = SceneLighting.Current?.Sky ?? SceneLighting.DefaultSky;
         if (Camera.Main is { } camera)
@@ -56,6 +64,7 @@ public sealed class SceneRenderer : IDisposable
         _screen.Dispose();
         _textures.Dispose();
         _sceneTarget?.Dispose();
+        _modelTarget?.Dispose();
     }
 
     private void DrawCamera(Camera camera, PixelSize size, Color sky)
@@ -77,6 +86,18 @@ public sealed class SceneRenderer : IDisposable
         {
             _screen.DrawVignette(effects.Vignette);
         }
+    }
+
+    private void DrawModelView(ModelView view, float pixelsPerUnit)
+    {
+        var canvasSize = Vector2.Max(view.Rect.Size, Vector2.One);
+        var size = new PixelSize(Maths.CeilToInt(canvasSize.X * pixelsPerUnit), Maths.CeilToInt(canvasSize.Y * pixelsPerUnit));
+        var target = Begin(ref _modelTarget, size, FullSamples);
+        view.Collect(_list);
+        Clear(size, Color.Clear);
+        DrawList(ModelView.Lighting, canvasSize);
+        target.Resolve();
+        view.Picture = target.ReadPicture();
     }
 
     private void DrawList(in Lighting lighting, Vector2 canvasSize)

@@ -6,6 +6,8 @@ public sealed class FrameComposer(GameWindow window) : IDisposable
     private readonly SceneRenderer _scene = new(window.Gl);
     private readonly SkiaLayer _skia = new();
 
+    public SceneRenderer Scene => _scene;
+
     public void Draw()
     {
         var size = window.Size;

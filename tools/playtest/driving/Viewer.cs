@@ -10,11 +10,17 @@ public sealed class Viewer(PixelSize size) : IDisposable
 
     public GameWindow Window => _window ??= new GameWindow(size);
 
-    public void Draw() => (_composer ??= new FrameComposer(Window)).Draw();
+    private FrameComposer Composer => _composer ??= new FrameComposer(Window);
+
+    public void Draw() => Composer.Draw();
 
     public void Save(string path)
     {
+        // A picture shows the smooth edges that a player with a GPU sees, also where we draw in software.
+        var usual = Composer.Scene.Samples;
+        Composer.Scene.Samples = SceneRenderer.FullSamples;
         Draw();
+        Composer.Scene.Samples = usual;
         Screenshot.Save(Window, path);
         Window.Present();
     }

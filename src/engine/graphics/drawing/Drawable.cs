@@ -9,7 +9,7 @@ public abstract class Drawable : Component
 
     internal static List<Drawable> All => Live.Value;
 
-    /// <summary>Set for one frame when a model view has taken this from the main camera.</summary>
+    /// <summary>Set for one frame when a <see cref="ModelView"/> has taken this from the main camera.</summary>
     internal bool OnStage { get; set; }
 
     public abstract void Draw(DrawList list);

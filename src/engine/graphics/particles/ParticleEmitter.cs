@@ -28,7 +28,7 @@ public sealed class ParticleEmitter : Drawable
     /// <summary>Clockwise radians by which new particles are turned.</summary>
     public float StartRotation { get; set; }
 
-    /// <summary>Takes its object's place and scale but not its rotation.</summary>
+    /// <summary>Takes its object's place and scale but not its rotation, except in a model view.</summary>
     public bool Upright { get; set; }
 
     /// <summary>Deactivates its object once <see cref="Duration"/> is over, ready to be played again.</summary>
@@ -43,7 +43,7 @@ public sealed class ParticleEmitter : Drawable
     public override void Draw(DrawList list)
     {
         var world = Transform.LocalToWorld;
-        if (Upright)
+        if (Upright && !OnStage)
         {
             world = Matrix4x4.CreateScale(world.X.Length()) * Matrix4x4.CreateTranslation(world.Translation);
         }
