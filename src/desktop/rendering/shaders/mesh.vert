@@ -44,6 +44,9 @@ void main()
 #if defined(OUTLINE)
     vec2 outwards = (viewProjection * vec4(n, 0.0)).xy / outlineSize.xy;
     gl_Position.xy += outwards * inversesqrt(max(dot(outwards, outwards), 1e-12)) * outlineSize.xy * gl_Position.w;
+    // Sunk a little, so that small features keep their colour instead of drowning in their own outlines.
+    vec4 sunk = viewProjection * (model * point - vec4(toEye.xyz, 0.0) * 0.16 * length(model[0].xyz));
+    gl_Position.z = sunk.z / sunk.w * gl_Position.w;
     litColor = tint;
 #elif defined(TOON)
     float light = dot(n, toLight.xyz);

@@ -87,11 +87,11 @@ public sealed partial class MeshBuilder
     {
         const float glance = -0.14f;
         var sides = SidesFor(radius * 1.7f);
-        Disc(new Vector2(glance, 0f), 0f, new Vector2(glance, 0f), 0.42f, ink, sides, 0f);
-        Disc(new Vector2(glance, 0f), 0.42f, new Vector2(glance, 0f), 0.64f, iris, sides, 0f);
-        Disc(new Vector2(glance, 0f), 0.64f, Vector2.Zero, 0.9f, white, sides, 0f);
-        Disc(Vector2.Zero, 0.9f, Vector2.Zero, 1.1f, ink, sides, 0f);
-        Disc(new Vector2(0.06f, 0.27f), 0f, new Vector2(0.06f, 0.27f), 0.2f, Color.White, 6, 0.04f);
+        Disc(new Vector2(glance, 0f), 0f, new Vector2(glance, 0f), 0.47f, ink, sides, 0f);
+        Disc(new Vector2(glance, 0f), 0.47f, new Vector2(glance, 0f), 0.7f, iris, sides, 0f);
+        Disc(new Vector2(glance, 0f), 0.7f, Vector2.Zero, 0.94f, white, sides, 0f);
+        Disc(Vector2.Zero, 0.94f, Vector2.Zero, 1.08f, ink, sides, 0f);
+        Disc(new Vector2(0.06f, 0.27f), 0f, new Vector2(0.06f, 0.27f), 0.21f, Color.White, sides * 2 / 3, 0.04f);
 
         void Disc(Vector2 innerAt, float inner, Vector2 outerAt, float outer, Color color, int count, float lift) =>
             Rings(2, count, Paint.Glow(color, 0.85f), (ring, side) =>

@@ -67,8 +67,8 @@ public static class CreaturePoser
                 Yaw: 26f * strike - 30f * windUp),
             JointRole.Pincer => new Move(Yaw: 7f * m.Sway(1.1f, foot) + 35f * windUp - 18f * strike),
             JointRole.Wing => new Move(
-                Roll: Flap(gait, m) - 35f * windUp + 25f * strike,
-                Yaw: 30f * strike - 12f * windUp - 50f * m.Fall),
+                Roll: 0.8f * Flap(gait, m) - 25f * windUp + 15f * strike,
+                Yaw: 0.6f * Flap(gait, m) + 40f * strike - 15f * windUp - 50f * m.Fall),
             JointRole.Tail => new Move(
                 Pitch: 4f * m.Step(lag, 2) - 14f * strike,
                 Yaw: 11f * m.Sway(0.8f, lag) * (1f - m.Walk) + 15f * m.Step(lag)),

@@ -7,7 +7,7 @@ public sealed class CreatureTemplates : IAssetModule
 {
     private const string Folder = "models";
     private const string LibraryFile = "models/shared/pieces.json";
-    private const float OutlineWidth = 3.5f;
+    private const float OutlineWidth = 3.2f;
     private const int PortraitSize = 320;
 
     private static readonly PortraitView PortraitView = new(Yaw: 32f, Pitch: 16f);
