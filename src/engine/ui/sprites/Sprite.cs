@@ -51,7 +51,7 @@ public sealed class Sprite
     internal SpriteRaster RasterFor(float pixelsPerUnit)
     {
         var side = MathF.Max(Size.X, Size.Y);
-        var wanted = Math.Clamp(pixelsPerUnit * 0.9f, SmallestSide / side, LargestSide / side);
+        var wanted = Math.Clamp(pixelsPerUnit * 0.9f, SmallestSide / side, LargestSide / 2f / side);
         var level = (int)MathF.Ceiling(MathF.Log2(wanted));
         if (!_rasters.TryGetValue(level, out var raster))
         {

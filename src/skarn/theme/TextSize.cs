@@ -1,0 +1,14 @@
+namespace Skarn;
+
+/// <summary>The type scale, in canvas units.</summary>
+public static class TextSize
+{
+    public const float Small = 28f;
+    public const float Body = 34f;
+    public const float Large = 44f;
+    public const float Title = 60f;
+    public const float Huge = 96f;
+
+    /// <summary>What long text may shrink to before it counts as overflowing.</summary>
+    public const float Smallest = 22f;
+}
