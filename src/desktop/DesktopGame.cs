@@ -29,6 +29,7 @@ public sealed class DesktopGame : IDisposable
         _host = new GameHost(options, DesktopOutlets.Real);
         _window = new GameWindow(launch.Size);
         _window.SyncToScreen(true);
+        WindowIcon.Apply(_window);
         _composer = new FrameComposer(_window);
         _audio = new AudioOutput(_host.Services.Mixer);
     }

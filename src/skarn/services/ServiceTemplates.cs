@@ -30,7 +30,7 @@ public static class ServiceTemplates
         BannerID = App.Setting("AdsBannerUnit"),
         InterstitialID = App.Setting("AdsInterstitialUnit"),
         RewardedID = App.Setting("AdsRewardedUnit"),
-        BannerBackground = Color.Rgb(0x1B1633),
+        BannerBackground = Palette.Raised,
         ConnectionCheckUrl = App.Setting("ConnectionCheckUrl"),
     };
 }
