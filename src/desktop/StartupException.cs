@@ -10,7 +10,7 @@ public sealed class StartupException(string message, Exception? cause = null) : 
         {
             return program();
         }
-        catch (StartupException fault)
+        catch (Exception fault) when (fault is StartupException or ContentException)
         {
             Console.Error.WriteLine(fault.Message);
             return 1;
