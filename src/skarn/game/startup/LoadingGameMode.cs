@@ -24,8 +24,6 @@ public class LoadingGameMode : AManager<LoadingGameMode>
     public float WaitTime;
     public InitialCharacterSelection CharSelection = null!;
 
-    private int _shownPercent = -1;
-
     public delegate void OnLoadingComplete();
 
     public event OnLoadingComplete? EventOnLoadingComplete;
@@ -98,7 +96,7 @@ public class LoadingGameMode : AManager<LoadingGameMode>
     protected override void OnUpdate()
     {
         LoadingSlider.Value = Maths.Lerp(LoadingSlider.Value, SliderProgress, GameTime.Delta * BarSharpness);
-        ShowPercent(Maths.CeilToInt(LoadingSlider.Value * 100f));
+        LoadingSliderText.SetNumber(Maths.CeilToInt(LoadingSlider.Value * 100f), suffix: "%");
     }
 
     private IEnumerator<Wait> LoadingBarRoutine()
@@ -113,7 +111,6 @@ public class LoadingGameMode : AManager<LoadingGameMode>
             }
         }
 
-        ShowPercent(100);
         if (bWait)
         {
             yield return Wait.Seconds(1f);
@@ -128,16 +125,6 @@ public class LoadingGameMode : AManager<LoadingGameMode>
         else
         {
             TermsPanel.Show();
-        }
-    }
-
-    private void ShowPercent(int percent)
-    {
-        // Never backwards: the bar is still catching up when the label jumps to 100.
-        if (percent > _shownPercent)
-        {
-            _shownPercent = percent;
-            LoadingSliderText.Text = $"{percent}%";
         }
     }
 

@@ -2,6 +2,10 @@ namespace Skarn;
 
 public sealed class LoadingTemplates : IAssetModule
 {
+    // The title covers the creature chooser; the bar and the terms lie on the title.
+    private const int TitleOrder = 10;
+    private const int OverTitleOrder = 20;
+
     public void Register(AssetCatalog catalog) => catalog.AddScene(Constants.Scenes.Loading, Build);
 
     private static void Build()
@@ -10,26 +14,27 @@ public sealed class LoadingTemplates : IAssetModule
         ConfigTemplates.Hub();
         GameInstanceTemplates.GameInstance();
         GameSounds.ForScene(GameSounds.LobbyMusic);
-        _ = new SceneObject("Canvas", new UiRect())
-        {
-            new Canvas(),
-            new SceneObject("Bar", new UiRect()) { new Slider().As(out var bar), new Label().As(out var percent) },
-            new SceneObject("Terms", new UiRect()) { new TermsPanel().As(out var terms) }.Inactive(),
-            new SceneObject("Loader", new UiRect()) { new UILoaderBetween().As(out var loader) }.Inactive(),
-        };
-        _ = new SceneObject("LoadingGameMode")
-        {
-            new InitialCharacterSelection().As(out var chooser),
-            new LoadingGameMode
-            {
-                LoadingSlider = bar,
-                LoadingSliderText = percent,
-                Loader = loader,
-                TermsPanel = terms,
-                CharSelection = chooser,
-                bWait = true,
-                WaitTime = 0.5f,
-            },
-        };
+
+        var mode = new LoadingGameMode { bWait = true, WaitTime = 0.5f };
+        _ = new SceneObject("LoadingGameMode") { new InitialCharacterSelection().As(out mode.CharSelection), mode };
+        Ui.Screen("Title", TitleOrder).With(Title().As(out mode.Loader));
+        Ui.Screen("Progress", OverTitleOrder).With(
+            Ui.Bar(Palette.Action, 960f, 64f, out mode.LoadingSliderText).Named("LoadingBar")
+                .Pin(Align.Bottom, 0f, 36f).As(out mode.LoadingSlider),
+            Ui.Box("Terms").With(new TermsPanel().As(out var terms)).Hidden());
+        mode.TermsPanel = terms;
+    }
+
+    /// <summary>Doubles as the scene's loader: the chooser lifts it, and it returns before the next scene.</summary>
+    private static UILoaderBetween Title()
+    {
+        var title = Ui.Layer("Loader").With(
+            Ui.Picture(Ui.Art("Brand/Backdrop.png")).Stretch()
+                .Set(picture => picture.KeepAspect = picture.Cover = picture.BlocksPointer = true),
+            Ui.Box("Logo").On(new Vector2(0.5f, 0.73f)).With(
+                Ui.Glow(1200f, Color.White.WithAlpha(0.3f)),
+                Ui.Icon("Brand/Logo.png").Sized(1000f, 425f).Bobbing(0.3f),
+                Ui.Sparkles(760f, count: 7)));
+        return title.SceneObject.Add(new UILoaderBetween { CanvasGroup = title });
     }
 }
