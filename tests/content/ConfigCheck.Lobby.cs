@@ -105,10 +105,8 @@ internal sealed partial class ConfigCheck
         {
             var counter = new EvoTaskFactory().GetImplementation(task);
             Known(counter, task.UID, "ImplUID", task.ImplUID);
-            Expect(
-                counter is not CombatResultTask || task.Progress is { Type: "QM" or "ARCADE", UID: "Play" or "Win" or "Kill" },
-                task.UID,
-                "no battle counts for it");
+            var namesBattles = task.Progress is { Type: "QM" or "ARCADE", UID: "Play" or "Win" or "Kill" };
+            Expect(counter is not CombatResultTask || namesBattles, task.UID, "no battle counts for it");
             CheckItems(task.UID, task.Reward, counter is ResourceTask ? task.Progress : null);
             Refer(task.UID, Kind.Text, $"SID_TASK_{task.UID}");
         }

@@ -97,7 +97,8 @@ internal sealed partial class ConfigCheck
     private void CheckLevels(string key, ProgressConfigSO table)
     {
         var thresholds = table.Levels.ConvertAll(level => level.Required);
-        Expect(thresholds.Count > 0 && thresholds.SequenceEqual(thresholds.Distinct().Order()), key, "levels must rise");
+        var rises = thresholds.SequenceEqual(thresholds.Distinct().Order());
+        Expect(thresholds.Count > 0 && rises, key, "levels must rise");
         CheckItems(key, table.Levels.Select(level => level.Reward));
     }
 }

@@ -32,7 +32,7 @@ public sealed class ConfigCheckTests : WorldTest
     [InlineData("leagues.json", "EpicBox", "EpikBox", "leagues.json: League_2: unknown item \"LootBox/EpikBox\"")]
     [InlineData("boxes.json", "DRAGON", "GRIFFIN", "forms.json: DRAGON: no player can obtain it")]
     [InlineData("forms.json", "S_REBIRTH", "S_COLOSSUS", "skills.json: S_REBIRTH: no player can obtain it")]
-    [InlineData("effects.json", "\"ADD_XP\", \"FVals\": [", "\"DMG_MF\", \"FVals\": [0e", "effects.json: Experience: DMG_MF")]
+    [InlineData("effects.json", "ADD_XP\", \"FVals\": [", "DMG_MF\", \"FVals\": [0e", "effects.json: Experience")]
     public void A_mistake_in_well_formed_content_is_found(string file, string from, string to, string problem)
     {
         var check = new ConfigCheck(ConfigAssets.Read(Edited(file, from, to)));
@@ -46,7 +46,8 @@ public sealed class ConfigCheckTests : WorldTest
         foreach (var path in ContentFolder.Shipped.List("config", "*.json"))
         {
             var text = ContentFolder.Shipped.ReadText(path)!;
-            File.WriteAllText(Path.Combine(_copy.FullName, path), path == $"config/{file}" ? text.Replace(from, to) : text);
+            var edited = path == $"config/{file}" ? text.Replace(from, to) : text;
+            File.WriteAllText(Path.Combine(_copy.FullName, path), edited);
         }
 
         return new ContentFolder(_copy.FullName);

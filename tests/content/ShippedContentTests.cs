@@ -66,7 +66,8 @@ public partial class ShippedContentTests : WorldTest
         NoneOf(pairs.Where(pair => !Placeholders(pair.en.Value).SetEquals(Placeholders(pair.ru.Value)))
             .Select(pair => $"{pair.ru.File}: {pair.ru.Name}: other placeholders than in English"));
 
-        static HashSet<string> Placeholders(string text) => [.. Placeholder().Matches(text).Select(found => found.Value)];
+        static HashSet<string> Placeholders(string text) =>
+            [.. Placeholder().Matches(text).Select(found => found.Value)];
     }
 
     private static void NoneOf(IEnumerable<string> problems)
@@ -90,8 +91,9 @@ public partial class ShippedContentTests : WorldTest
             root = root.Parent ?? throw new DirectoryNotFoundException("The tests must run inside the repository.");
         }
 
+        var sources = Path.Combine(root.FullName, "src");
         return
-            from file in Directory.EnumerateFiles(Path.Combine(root.FullName, "src"), "*.cs", SearchOption.AllDirectories)
+            from file in Directory.EnumerateFiles(sources, "*.cs", SearchOption.AllDirectories)
             from found in pattern.Matches(File.ReadAllText(file))
             select (Path.GetRelativePath(root.FullName, file), found.Groups[1].Value);
     }

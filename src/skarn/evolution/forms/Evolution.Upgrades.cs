@@ -25,7 +25,7 @@ public static partial class Evolution
         return true;
     }
 
-    /// <summary>Raises a form by one level, or changes nothing. A watched ad replaces the price, not the cards.</summary>
+    /// <summary>Raises a form one level, or changes nothing. An ad replaces the price, not the cards.</summary>
     public static bool UpgradeEvoForm(FEvoForm? Form, bool bAdsWatched, Vector3 ClickPos)
     {
         if (!TryGetUpgradeDataForForm(Form, out var cards, out var cost, out var item)

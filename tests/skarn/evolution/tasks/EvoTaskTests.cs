@@ -50,7 +50,8 @@ public class EvoTaskTests : PlayerTest
 
     private void StartWithTask(string kind, string type, string uid)
     {
-        var task = new FTask { UID = "TASK", ImplUID = kind, State = FTask.EState.IDLE, Progress = new(type, uid, 0, 999) };
+        var goal = new Item(type, uid, 0, 999);
+        var task = new FTask { UID = "TASK", ImplUID = kind, State = FTask.EState.IDLE, Progress = goal };
         Persistence.SaveEncrypted("EvoTasks", new FUserTasks { Data = [task], Created = WallClock.UtcNow });
         StartGame(new PreparedSave { Gems = 30, Forms = [("WOLF_1", 1, 99)] });
     }
