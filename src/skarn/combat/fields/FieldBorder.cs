@@ -1,0 +1,62 @@
+namespace Skarn;
+
+/// <summary>The edge of the walkable ground: an anticlockwise polygon that is all in sight of the origin.</summary>
+public sealed class FieldBorder(Vector2[] corners)
+{
+    public Rect Bounds { get; } = Rect.FromMinMax(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+
+    public float Radius { get; } = corners.Max(corner => corner.Length());
+
+    /// <summary>How far outside a point is; negative inside.</summary>
+    public float DistanceTo(Vector2 point)
+    {
+        var (nearest, inside) = (float.MaxValue, false);
+        for (var i = 0; i < corners.Length; i++)
+        {
+            Vector2 from = corners[i], along = Corner(i + 1) - from, offset = point - from;
+            var share = Maths.Clamp01(Vector2.Dot(offset, along) / along.LengthSquared());
+            nearest = MathF.Min(nearest, (offset - along * share).LengthSquared());
+            inside ^= offset.Y < 0f != offset.Y < along.Y && offset.X < along.X * offset.Y / along.Y;
+        }
+
+        return MathF.Sqrt(nearest) * (inside ? -1f : 1f);
+    }
+
+    /// <summary>A box along each side, its middle <paramref name="offset"/> outside. They meet at the corners.</summary>
+    public IEnumerable<FieldItem> Boxes(float offset, float thickness) =>
+        corners.Select((from, i) =>
+        {
+            var along = (Corner(i + 1) - from).Normalized();
+            var start = from - along * Overhang(i, offset);
+            var end = Corner(i + 1) + along * Overhang(i + 1, offset);
+            return new FieldItem
+            {
+                At = (start + end) / 2f + Outward(i) * offset,
+                Size = new Vector2(Vector2.Distance(start, end), thickness),
+                Turn = Maths.SignedAngle(Vector2.UnitX, along),
+            };
+        });
+
+    /// <summary>Points all the way round, each with the step that takes it one unit further out.</summary>
+    public IEnumerable<(Vector2 Point, Vector2 Outward)> Samples(float spacing) =>
+        corners.SelectMany((from, i) =>
+        {
+            var count = Maths.CeilToInt(Vector2.Distance(from, Corner(i + 1)) / spacing);
+            return Enumerable.Range(0, count).Select(step => (
+                Vector2.Lerp(from, Corner(i + 1), (float)step / count),
+                Vector2.Lerp(Mitre(i), Mitre(i + 1), (float)step / count)));
+        });
+
+    private Vector2 Corner(int i) => corners[(i + corners.Length) % corners.Length];
+
+    private Vector2 Outward(int side) => (Corner(side + 1) - Corner(side)).Normalized().Rotated(-90f);
+
+    private Vector2 Mitre(int corner)
+    {
+        Vector2 before = Outward(corner - 1), after = Outward(corner);
+        return (before + after) / (1f + Vector2.Dot(before, after));
+    }
+
+    private float Overhang(int corner, float offset) =>
+        MathF.Max(0f, offset * MathF.Tan(Maths.SignedAngle(Outward(corner - 1), Outward(corner)) * Maths.DegToRad / 2f));
+}

@@ -1,0 +1,48 @@
+namespace Skarn;
+
+public static class FieldBuilder
+{
+    private const int ObstacleLayer = 10;
+
+    /// <exception cref="ContentException">There is no such field, or its files are faulty.</exception>
+    public static Field Build(string name)
+    {
+        var plan = Assets.Catalog.Find<FieldPlan>(name)
+            ?? throw new ContentException($"fields/{name}.json", "the file is missing.");
+        var layout = plan.Layout;
+        var root = new SceneObject(name) { (layout.Light ?? plan.Themes[0].Light).ToComponent() };
+        var obstacles = root.Add(new SceneObject("Obstacles"));
+        var spawnPoints = root.Add(new SceneObject("SpawnPoints"));
+        foreach (var point in plan.SpawnPoints)
+        {
+            spawnPoints.Add(new SceneObject("SpawnPoint").At(point.X, point.Y));
+        }
+
+        var field = new Field
+        {
+            Root = root,
+            Layout = layout,
+            SpawnPoints = spawnPoints.Transform,
+            Obstacles = [.. plan.Blockers.Select(box => obstacles.Add(Obstacle(box)).Transform)],
+            Markers = layout.Markers.ToDictionary(
+                marker => marker.Key, marker => root.Add(Marker(marker.Key, marker.Value)).Transform),
+        };
+        if (App.Draws)
+        {
+            Assets.Catalog.Find<Scenery>(name)!.AddTo(field);
+        }
+
+        return field;
+    }
+
+    private static SceneObject Marker(string name, FieldMarker marker) =>
+        new SceneObject(name).At(marker.At.X, marker.At.Y, -marker.Height);
+
+    private static SceneObject Obstacle(FieldItem box)
+    {
+        var obstacle = new SceneObject("Obstacle") { Layer = ObstacleLayer }.At(box.At.X, box.At.Y);
+        obstacle.Transform.LocalRotation = Rotations.AboutZ(box.Turn);
+        obstacle.Transform.LocalScale = box.Size.WithZ(1f);
+        return obstacle;
+    }
+}

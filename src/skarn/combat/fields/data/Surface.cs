@@ -1,0 +1,22 @@
+namespace Skarn;
+
+/// <summary>What a patch or path is made of.</summary>
+public sealed class Surface
+{
+    /// <summary>From the edge inwards, each <see cref="Edge"/> wide; the last one fills it.</summary>
+    public required Color[] Rings { get; init; }
+
+    public float Edge { get; init; } = 0.5f;
+
+    /// <summary>How far its edge strays.</summary>
+    public float Wobble { get; init; }
+
+    /// <summary>From 0 for an ellipse to 1 for a rectangle.</summary>
+    public float Squareness { get; init; }
+
+    public Color[] Stones { get; init; } = [];
+    public float StoneSize { get; init; } = 2.4f;
+
+    /// <summary>The share of the paving stones that are in place.</summary>
+    public float StoneCover { get; init; } = 1f;
+}

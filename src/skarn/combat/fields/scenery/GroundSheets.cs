@@ -1,0 +1,57 @@
+using System.Runtime.InteropServices;
+
+namespace Skarn;
+
+/// <summary>Flat shapes stacked in thin layers just under z = 0.</summary>
+internal sealed class GroundSheets
+{
+    private const float LayerGap = 0.012f;
+    private const int Layers = 40;
+
+    private readonly List<(float Layer, MeshVertex[] Corners)> _fans = [];
+
+    /// <summary>A polygon whose corners are all in sight of the first, in either order.</summary>
+    public void Fan(float layer, params ReadOnlySpan<(Vector2 At, Color Color)> corners)
+    {
+        var vertices = new MeshVertex[corners.Length];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            vertices[i] = new MeshVertex(corners[i].At.WithZ((Layers - layer) * LayerGap), -Vector3.UnitZ, corners[i].Color);
+        }
+
+        _fans.Add((layer, vertices));
+    }
+
+    public void Fan(float layer, Color color, params ReadOnlySpan<Vector2> corners)
+    {
+        Span<(Vector2, Color)> painted = stackalloc (Vector2, Color)[corners.Length];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            painted[i] = (corners[i], color);
+        }
+
+        Fan(layer, painted);
+    }
+
+    public Mesh[] Build()
+    {
+        var chunks = new MeshChunks(44f);
+        var indices = new List<int>();
+
+        // Top layer first: what it covers then fails the depth test instead of being painted over.
+        foreach (var (_, corners) in _fans.OrderByDescending(fan => fan.Layer))
+        {
+            indices.Clear();
+            var first = corners[0].Position;
+            for (var i = 2; i < corners.Length; i++)
+            {
+                var facesUp = Vector3.Cross(corners[i - 1].Position - first, corners[i].Position - first).Z < 0f;
+                indices.AddRange(0, facesUp ? i - 1 : i, facesUp ? i : i - 1);
+            }
+
+            chunks.Add(first.XY(), corners, CollectionsMarshal.AsSpan(indices));
+        }
+
+        return chunks.Build();
+    }
+}

@@ -1,0 +1,97 @@
+namespace Skarn;
+
+/// <summary>Bakes each prop once in a theme's colours, then copies it to wherever it stands, over its shadow.</summary>
+internal sealed class PropStamper(ShapeRecipe library, float detail)
+{
+    private const int ShadowSides = 8;
+    private const float LowestWithShadow = 1.1f;
+
+    private static readonly int[] ShadowIndices =
+    [
+        .. Enumerable.Range(0, ShadowSides).SelectMany(side =>
+        {
+            int core = 1 + side * 2, next = 1 + (side + 1) % ShadowSides * 2;
+            return new[] { 0, next, core, core, next, next + 1, core, next + 1, core + 1 };
+        }),
+    ];
+
+    private readonly Dictionary<(FieldTheme, string), Mesh> _baked = [];
+    private MeshVertex[] _placed = [];
+
+    public MeshChunks Solids { get; } = new(22f);
+
+    public MeshChunks Shadows { get; } = new(44f);
+
+    public Mesh MeshOf(FieldTheme theme, string prop)
+    {
+        if (!_baked.TryGetValue((theme, prop), out var mesh))
+        {
+            var recipe = new ShapeRecipe { Colors = theme.Colors, Detail = detail, Parts = [new ShapeNode { Use = prop }] };
+            _baked[(theme, prop)] = mesh = WithoutUnderside(recipe.Bake(library));
+        }
+
+        return mesh;
+    }
+
+    public void Stamp(FieldTheme theme, string prop, Vector2 at, float turn, float scale, float brightness)
+    {
+        var mesh = MeshOf(theme, prop);
+        var rotation = Matrix4x4.CreateRotationZ(turn * Maths.DegToRad);
+        var placement = Matrix4x4.CreateScale(scale) * rotation * Matrix4x4.CreateTranslation(at.WithZ());
+        var tint = new Color(brightness, brightness, brightness);
+        var vertices = mesh.Vertices;
+        _placed = _placed.Length < vertices.Length ? new MeshVertex[vertices.Length] : _placed;
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var (position, normal, color, _, emissive, _) = vertices[i];
+            _placed[i] = new MeshVertex(
+                Vector3.Transform(position, placement), Vector3.TransformNormal(normal, rotation), color * tint, default, emissive);
+        }
+
+        Solids.Add(at, _placed.AsSpan(0, vertices.Length), mesh.Indices);
+        var radii = mesh.Bounds.Size.XY() / 2f;
+        if (theme.Halos.TryGetValue(prop, out var halo))
+        {
+            AddBlob(placement, mesh.Bounds.Center.XY(), radii * 0.6f, radii + new Vector2(3f), halo);
+        }
+        else if (-mesh.Bounds.Min.Z > LowestWithShadow)
+        {
+            AddBlob(placement, mesh.Bounds.Center.XY(), radii + new Vector2(0.15f), radii + new Vector2(0.9f), theme.Shadow);
+        }
+    }
+
+    /// <summary>No camera looks from below, so faces that are buried or turned to the ground can go.</summary>
+    private static Mesh WithoutUnderside(Mesh mesh)
+    {
+        var kept = new List<int>();
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var triangle = mesh.Indices.Slice(i, 3);
+            Vector3 a = mesh.Vertices[triangle[0]].Position, b = mesh.Vertices[triangle[1]].Position;
+            var c = mesh.Vertices[triangle[2]].Position;
+            if (MathF.Min(a.Z, MathF.Min(b.Z, c.Z)) < 0f && Vector3.Cross(b - a, c - a).Normalized().Z < 0.9f)
+            {
+                kept.AddRange(triangle);
+            }
+        }
+
+        return new Mesh(mesh.Vertices, [.. kept]);
+    }
+
+    private void AddBlob(in Matrix4x4 placement, Vector2 middle, Vector2 core, Vector2 fringe, Color color)
+    {
+        Span<MeshVertex> vertices = stackalloc MeshVertex[1 + ShadowSides * 2];
+        vertices[0] = Corner(placement, middle, color);
+        for (var side = 0; side < ShadowSides; side++)
+        {
+            var outward = Vector2.UnitX.Rotated(360f * (side + 0.5f) / ShadowSides);
+            vertices[1 + side * 2] = Corner(placement, middle + outward * core, color);
+            vertices[2 + side * 2] = Corner(placement, middle + outward * fringe, color.WithAlpha(0f));
+        }
+
+        Shadows.Add(placement.Translation.XY(), vertices, ShadowIndices);
+
+        static MeshVertex Corner(in Matrix4x4 placement, Vector2 point, Color color) =>
+            new(Vector3.Transform(point.WithZ(), placement), -Vector3.UnitZ, color);
+    }
+}

@@ -1,0 +1,115 @@
+namespace Skarn;
+
+internal sealed partial class SceneryBaker
+{
+    private (Surface Surface, float Layer) SurfaceAt(Vector2 point, string name)
+    {
+        var theme = plan.ThemeAt(point);
+        var below = theme.Surfaces.TakeWhile(pair => pair.Key != name).Sum(pair => pair.Value.Rings.Length + 1);
+        var tieBreak = (float)plan.Themes.TakeWhile(other => other != theme).Count() / plan.Themes.Count;
+        return (theme.Surfaces[name], theme.Bands.Length + 1 + below + tieBreak);
+    }
+
+    private void PaintPatch(FieldItem patch)
+    {
+        var (surface, layer) = SurfaceAt(patch.At, patch.Kind);
+        var sides = Math.Clamp((int)(patch.Size.X + patch.Size.Y) / 4 * 4 + 12, 12, 56);
+        var corners = new Vector2[sides + 2];
+        corners[0] = patch.At;
+        for (var ring = 0; ring < surface.Rings.Length; ring++)
+        {
+            var radii = Vector2.Max(patch.Size / 2f - new Vector2(ring * surface.Edge), Vector2.Zero);
+            for (var side = 0; side <= sides; side++)
+            {
+                var round = Vector2.UnitX.Rotated(360f * side / sides);
+                var unit = Vector2.Lerp(round, round / MathF.Max(MathF.Abs(round.X), MathF.Abs(round.Y)), surface.Squareness);
+                var stray = surface.Wobble * Swell((patch.At + unit * patch.Size / 2f) * 0.55f);
+                corners[side + 1] = patch.At + (unit * radii + round * stray).Rotated(patch.Turn);
+            }
+
+            _ground.Fan(layer + ring, surface.Rings[ring], corners);
+        }
+
+        PaveInCircles(patch, surface, layer + surface.Rings.Length);
+    }
+
+    private void PaveInCircles(FieldItem patch, Surface surface, float layer)
+    {
+        var radius = patch.Size.X / 2f - surface.Edge * (surface.Rings.Length - 1);
+        var courses = surface.Stones.Length == 0 ? 0 : Maths.RoundToInt(radius / surface.StoneSize);
+        for (var course = 1; course < courses; course++)
+        {
+            float inner = radius * course / courses, outer = radius * (course + 1) / courses;
+            var count = Maths.RoundToInt(MathF.Tau * (course + 0.5f) / 1.3f);
+            for (var i = 0; i < count; i++)
+            {
+                var from = Vector2.UnitX.Rotated(360f * i / count + course * 17f);
+                var to = from.Rotated(360f / count);
+                Stone(surface, layer, patch.At + from * inner, patch.At + from * outer, patch.At + to * outer, patch.At + to * inner);
+            }
+        }
+
+        if (courses > 0)
+        {
+            var r = radius / courses * 0.92f;
+            _ground.Fan(layer, surface.Stones[0], [.. Enumerable.Range(0, 12).Select(i => patch.At + new Vector2(r, 0f).Rotated(i * 30f))]);
+        }
+    }
+
+    private void PaintPath(FieldItem path)
+    {
+        var (surface, layer) = SurfaceAt(path.Points[path.Points.Length / 2], path.Kind);
+        var curve = new SplinePath([.. path.Points.Select(point => point.WithZ())]);
+        var steps = Maths.CeilToInt(curve.Length / surface.StoneSize);
+        var inner = path.Width / 2f - surface.Edge * surface.Rings.Length;
+        var lanes = surface.Stones.Length == 0 ? 0 : Maths.RoundToInt(inner * 2f / surface.StoneSize);
+        for (var step = 0; step < steps; step++)
+        {
+            for (var ring = 0; ring < surface.Rings.Length; ring++)
+            {
+                var half = path.Width / 2f - ring * surface.Edge;
+                _ground.Fan(layer + ring, surface.Rings[ring],
+                    Bank(step, -half), Bank(step, half), Bank(step + 1, half), Bank(step + 1, -half));
+            }
+
+            for (var lane = 0; lane < lanes; lane++)
+            {
+                float left = inner * (2f * lane / lanes - 1f), right = left + inner * 2f / lanes, from = step + lane % 2 / 2f;
+                Stone(surface, layer + surface.Rings.Length,
+                    Beside(from, left), Beside(from, right), Beside(from + 1f, right), Beside(from + 1f, left));
+            }
+
+            Take(new FieldItem { At = Beside(step, 0f), Size = new Vector2(path.Width) });
+        }
+
+        Vector2 Along(float step) => curve.AtFraction(Maths.Clamp01(step / steps)).XY();
+
+        Vector2 Beside(float step, float offset) =>
+            Along(step) + (Along(step + 0.7f) - Along(step - 0.7f)).Normalized().Rotated(90f) * offset;
+
+        Vector2 Bank(int step, float offset) =>
+            Beside(step, offset + surface.Wobble * Swell(Along(step) * 0.5f + new Vector2(MathF.Sign(offset) * 2f)));
+    }
+
+    /// <summary>A paving stone with worn corners, a joint's width inside the four corners of its place.</summary>
+    private void Stone(Surface surface, float layer, params ReadOnlySpan<Vector2> place)
+    {
+        if (_dice.NextSingle() > surface.StoneCover)
+        {
+            return;
+        }
+
+        var middle = (place[0] + place[1] + place[2] + place[3]) / 4f;
+        var loose = 1f - surface.StoneCover;
+        var size = 0.9f - loose * Between(0f, 0.5f);
+        Span<Vector2> corners = stackalloc Vector2[8];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var wear = Between(0.08f, 0.2f) + loose * 0.17f;
+            var corner = Vector2.Lerp(place[i / 2], place[(i / 2 + (i % 2 == 0 ? 3 : 1)) % 4], wear);
+            corners[i] = Vector2.Lerp(middle, corner, size);
+        }
+
+        _ground.Fan(layer, Pick(surface.Stones), corners);
+    }
+}

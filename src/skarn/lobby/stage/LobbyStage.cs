@@ -1,0 +1,44 @@
+namespace Skarn;
+
+/// <summary>The lobby's scenery, with a plinth for each form of a branch and the camera that frames them.</summary>
+public sealed class LobbyStage
+{
+    private const float PlinthHeight = 1.15f;
+
+    /// <summary>Towards the camera and a little to the right, along the line of evolution.</summary>
+    private const float CreatureTurn = 212f;
+
+    private LobbyStage(Field field)
+    {
+        Root = field.Root;
+        Plinths = [.. Enumerable.Range(0, 4).Select(i => field.Marker($"Plinth{i}").SceneObject)];
+        Slots = [.. Plinths.Select(plinth => plinth.Add(Slot()))];
+        PanelAnchors = [.. Plinths.Select(plinth => plinth.Add(new SceneObject("PanelAnchor").At(0f, -2.8f)).Transform)];
+        Camera = new Camera { FieldOfView = 28f };
+        var rig = Root.Add(new SceneObject("Camera") { Camera });
+        rig.Transform.LocalPosition = field.CameraTrack[0];
+        rig.Transform.LocalRotation = Rotations.Look(field.CameraTargets[0] - field.CameraTrack[0], -Vector3.UnitZ);
+    }
+
+    public SceneObject Root { get; }
+
+    public Camera Camera { get; }
+
+    /// <summary>From left to right.</summary>
+    public IReadOnlyList<SceneObject> Plinths { get; }
+
+    /// <summary>A child of each plinth, placed for a creature's model.</summary>
+    public IReadOnlyList<SceneObject> Slots { get; }
+
+    /// <summary>At the front foot of each plinth.</summary>
+    public IReadOnlyList<Transform> PanelAnchors { get; }
+
+    public static LobbyStage Build() => new(FieldBuilder.Build(FieldNames.Lobby));
+
+    private static SceneObject Slot()
+    {
+        var slot = new SceneObject("Slot").At(0f, 0f, -PlinthHeight);
+        slot.Transform.LocalRotation = Rotations.AboutZ(CreatureTurn);
+        return slot;
+    }
+}
