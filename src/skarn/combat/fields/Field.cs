@@ -16,7 +16,7 @@ public sealed class Field
     public required FieldLayout Layout { private get; init; }
 
     /// <summary>Holds the walkable ground at each of the <see cref="Rotations"/>.</summary>
-    public Rect Bounds => Layout.Border.Bounds;
+    public Rect Bounds => Layout.Border.BoundsAt(Rotations);
 
     /// <summary>The angles, in degrees, that the root may be turned to.</summary>
     public IReadOnlyList<float> Rotations => Layout.Rotations;

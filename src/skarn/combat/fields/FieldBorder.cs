@@ -3,9 +3,13 @@ namespace Skarn;
 /// <summary>The edge of the walkable ground: an anticlockwise polygon that is all in sight of the origin.</summary>
 public sealed class FieldBorder(Vector2[] corners)
 {
-    public Rect Bounds { get; } = Rect.FromMinMax(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-
     public float Radius { get; } = corners.Max(corner => corner.Length());
+
+    public Rect BoundsAt(IEnumerable<float> rotations)
+    {
+        var turned = rotations.SelectMany(degrees => corners.Select(corner => corner.Rotated(degrees))).ToList();
+        return Rect.FromMinMax(turned.Aggregate(Vector2.Min), turned.Aggregate(Vector2.Max));
+    }
 
     /// <summary>How far outside a point is; negative inside.</summary>
     public float DistanceTo(Vector2 point)

@@ -2,8 +2,6 @@ namespace Skarn;
 
 public static class FieldBuilder
 {
-    private const int ObstacleLayer = 10;
-
     /// <exception cref="ContentException">There is no such field, or its files are faulty.</exception>
     public static Field Build(string name)
     {
@@ -40,7 +38,8 @@ public static class FieldBuilder
 
     private static SceneObject Obstacle(FieldItem box)
     {
-        var obstacle = new SceneObject("Obstacle") { Layer = ObstacleLayer }.At(box.At.X, box.At.Y);
+        var obstacle = new SceneObject("Obstacle") { new BoxCollider() }.At(box.At.X, box.At.Y);
+        obstacle.Layer = BattleLayers.Obstacle;
         obstacle.Transform.LocalRotation = Rotations.AboutZ(box.Turn);
         obstacle.Transform.LocalScale = box.Size.WithZ(1f);
         return obstacle;

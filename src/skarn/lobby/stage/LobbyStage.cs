@@ -15,9 +15,20 @@ public sealed class LobbyStage
         Slots = [.. Plinths.Select(plinth => plinth.Add(Slot()))];
         PanelAnchors = [.. Plinths.Select(plinth => plinth.Add(new SceneObject("PanelAnchor").At(0f, -2.8f)).Transform)];
         Camera = new Camera { FieldOfView = 28f };
-        var rig = Root.Add(new SceneObject("Camera") { Camera });
-        rig.Transform.LocalPosition = field.CameraTrack[0];
-        rig.Transform.LocalRotation = Rotations.Look(field.CameraTargets[0] - field.CameraTrack[0], -Vector3.UnitZ);
+        var (wide, narrow) = (field.CameraTrack[0], field.CameraTrack[1]);
+        var rig = Root.Add(new SceneObject("Camera")
+        {
+            Camera,
+            new AspectRatioTransform
+            {
+                AspectRange = new Vector2(4f / 3f, 16f / 9f),
+                bModifyPosition = true,
+                LeftPos = narrow,
+                RightPos = wide,
+                bUpdateOnUpdate = true,
+            },
+        });
+        rig.Transform.SetPlacement(wide, Rotations.Look(field.CameraTargets[0] - wide, -Vector3.UnitZ));
     }
 
     public SceneObject Root { get; }

@@ -62,7 +62,7 @@ internal sealed partial class SceneryBaker
 
     private void Scatter(FieldTheme theme, ScatterRule rule)
     {
-        var bounds = _layout.Border.Bounds;
+        var bounds = _layout.Border.BoundsAt([0f]);
         for (var x = bounds.Min.X - rule.To; x <= bounds.Max.X + rule.To; x += rule.Spacing)
         {
             for (var y = bounds.Min.Y - rule.To; y <= bounds.Max.Y + rule.To; y += rule.Spacing)

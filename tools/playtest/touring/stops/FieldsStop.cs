@@ -1,0 +1,58 @@
+namespace Skarn.Playtest;
+
+/// <summary>Each field with a few creatures on it: as a battle shows it, at its edge, and whole.</summary>
+public sealed class FieldsStop : ITourStop
+{
+    private static readonly string[] Visitors = ["WOLF_1", "BEETLE_2", "RAPTOR_3", "CHICK_1", "BOAR_2"];
+
+    public void Visit(GameDriver game, Tour tour)
+    {
+        foreach (var name in FieldNames.Arenas.Append(FieldNames.Boss).Append(FieldNames.SupplyPoint))
+        {
+            game.Restart(scene: null);
+            var field = FieldBuilder.Build(name);
+            var camera = new SceneObject("Camera").Add(new Camera { NearClip = 5f, FarClip = 500f });
+            var spawns = field.SpawnPoints.Children;
+            var start = spawns[Math.Min(1, spawns.Count - 1)].Position;
+            var isArena = FieldNames.Arenas.Contains(name);
+            Show("battle", isArena ? new Vector3(18f, 8f, 0f) : start + new Vector3(0f, 6f, 0f), 22f);
+            if (isArena)
+            {
+                Show("edge", start, 28f);
+            }
+
+            Show("wide", new Vector3(0f, -12f, 0f), 40f, distance: name == FieldNames.SupplyPoint ? 1f : 1.9f);
+
+            void Show(string view, Vector3 target, float fieldOfView, float distance = 1f)
+            {
+                var crowd = Crowd(target);
+                var offset = CombatCameraTemplates.BattleOffset * distance;
+                camera.FieldOfView = fieldOfView;
+                camera.Transform.SetPlacement(target + offset, Rotations.Look(-offset, -Vector3.UnitZ));
+                tour.Capture($"{name}-{view}", settleSeconds: 0.05f);
+                crowd.DestroyNow();
+            }
+        }
+
+        game.Restart(scene: null);
+        var stage = LobbyStage.Build();
+        for (var i = 0; i < stage.Slots.Count; i++)
+        {
+            Assets.Get<Template>($"WOLF_{i + 1}")!.Spawn(stage.Slots[i].Transform);
+        }
+
+        tour.Capture("Lobby", settleSeconds: 0.05f);
+    }
+
+    private static SceneObject Crowd(Vector3 middle)
+    {
+        var crowd = new SceneObject("Crowd");
+        for (var i = 0; i < Visitors.Length; i++)
+        {
+            var place = middle + new Vector2(i == 0 ? 0f : 7f, 0f).Rotated(i * 85f + 100f).WithZ();
+            Assets.Get<Template>(Visitors[i])!.Spawn(place, Rotations.AboutZ(i * 70f + 140f), crowd.Transform);
+        }
+
+        return crowd;
+    }
+}
