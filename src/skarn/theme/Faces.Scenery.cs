@@ -6,7 +6,7 @@ public static partial class Faces
 {
     /// <summary>A banner with folded tails, 120 high; it stretches sideways.</summary>
     public static Sprite Ribbon(Color color) => Bake($"Ribbon {Hex(color)}", 240, 120, new Insets(100, 0), () => $"""
-        {Gradient(color.Lighten(0.2f), color.Shade(0.25f))}
+        {Gradient(color.Lit(), color.Shade(0.25f))}
         <g stroke="{Ink}" stroke-width="5" stroke-linejoin="round">
           <path d="M4 32h82v84H4l22-42zM236 32h-82v84h82l-22-42z" fill="{Hex(color.Shade(0.8f))}"/>
           <path d="M52 96h34v20zM188 96h-34v20z" fill="{Hex(color.Shade(1.9f))}"/>
@@ -19,11 +19,11 @@ public static partial class Faces
 
     /// <summary>The bar across the top of a page, with its shadow.</summary>
     public static Sprite Header() => Bake("Header", 16, 160, 0, () => $"""
-        {Gradient(Palette.Raised, Palette.Panel)}
+        {Gradient(Palette.Panel, Palette.Raised)}
         <rect width="16" height="160" fill="{Ink}" opacity=".28"/>
         <rect width="16" height="148" fill="{Ink}"/>
-        <rect width="16" height="143" fill="{Hex(Palette.Panel.Shade(0.7f))}"/>
-        <rect width="16" height="135" fill="url(#g)"/>
+        <rect width="16" height="143" fill="{Hex(Palette.Neutral)}"/>
+        <rect width="16" height="137" fill="url(#g)"/>
         """);
 
     /// <summary>A lit wall of paw prints, in one picture because each full-screen layer is costly to draw.</summary>

@@ -16,7 +16,7 @@ public static partial class Faces
     private static string Ink => Hex(Palette.Ink);
 
     public static Sprite Button(Color color) => Bake($"Button {Hex(color)}", 96, 112, new Insets(36, 32, 36, 40), () => $"""
-        {Gradient(color.Lighten(0.22f), color.Shade(0.22f))}
+        {Gradient(color.Lit(), color.Shade(0.22f))}
         <rect width="96" height="112" rx="28" fill="{Ink}"/>
         <rect x="4" y="4" width="88" height="103" rx="24" fill="{Hex(color.Shade())}"/>
         <rect x="4" y="4" width="88" height="93" rx="24" fill="{Hex(color.Lighten(0.6f))}"/>
@@ -30,7 +30,7 @@ public static partial class Faces
         var (middle, lip) = (size / 2f, DiscLip(size));
         var radius = middle - 4f;
         return $"""
-            {Gradient(color.Lighten(0.25f), color.Shade(0.22f))}
+            {Gradient(color.Lit(), color.Shade(0.22f))}
             <circle cx="{middle}" cy="{middle}" r="{middle}" fill="{Ink}"/>
             <circle cx="{middle}" cy="{middle}" r="{radius}" fill="{Hex(color.Shade())}"/>
             <ellipse cx="{middle}" cy="{middle - lip / 2}" rx="{radius - 1}" ry="{radius - lip / 2}"
@@ -42,11 +42,11 @@ public static partial class Faces
     });
 
     public static Sprite Panel(Color color) => Bake($"Panel {Hex(color)}", 112, 160, new Insets(40, 40, 40, 48), () => $"""
-        {Gradient(Color.Lerp(color, color.Lighten(0.3f).Shade(0.2f), 0.4f), color)}
+        {Gradient(color.Lit(), color.Shade(0.15f))}
         <rect width="112" height="160" rx="34" fill="{Ink}"/>
-        <rect x="4" y="4" width="104" height="151" rx="30" fill="{Hex(color.Shade(0.9f))}"/>
-        <rect x="4" y="4" width="104" height="141" rx="30" fill="{Hex(color.Lighten(0.3f).Shade(0.1f))}"/>
-        <rect x="4" y="8" width="104" height="137" rx="30" fill="url(#g)"/>
+        <rect x="4" y="4" width="104" height="151" rx="30" fill="{Hex(color.Shade(0.5f).Darken(0.2f))}"/>
+        <rect x="4" y="4" width="104" height="141" rx="30" fill="{Hex(color.Lit().Lit().Lighten(0.15f))}"/>
+        <rect x="7" y="9" width="98" height="134" rx="27" fill="url(#g)"/>
         """);
 
     /// <summary>A bright frame round a glowing middle, for portraits and offers.</summary>
@@ -86,7 +86,7 @@ public static partial class Faces
 
     /// <summary>The glossy filling of a bar.</summary>
     public static Sprite Filling(Color color) => Bake($"Filling {Hex(color)}", 40, 48, 12, () => $"""
-        {Gradient(color.Lighten(0.2f), color.Shade(0.2f))}
+        {Gradient(color.Lit(), color.Shade(0.2f))}
         <rect width="40" height="48" rx="12" fill="{Hex(color.Shade(0.8f))}"/>
         <rect width="40" height="43" rx="12" fill="url(#g)"/>
         <rect x="6" y="4" width="28" height="7" rx="3.5" fill="#fff" opacity=".45"/>

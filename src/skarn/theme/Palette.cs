@@ -30,7 +30,14 @@ public static class Palette
         _ => Color.Rgb(0xA3AEC6),
     };
 
-    /// <summary>The colour's shadow side. It gains saturation as it darkens, so yellow turns amber and not olive.</summary>
+    /// <summary>The colour's lit side: brighter, without the milkiness of adding white.</summary>
+    public static Color Lit(this Color color) => new(
+        MathF.Min(1f, color.R * 1.2f + 0.02f),
+        MathF.Min(1f, color.G * 1.14f + 0.02f),
+        MathF.Min(1f, color.B * 1.24f + 0.02f),
+        color.A);
+
+    /// <summary>The colour's shadow side. It gains saturation, so yellow turns amber and not olive.</summary>
     public static Color Shade(this Color color, float depth = 1f)
     {
         var brightest = MathF.Max(0.001f, MathF.Max(color.R, MathF.Max(color.G, color.B)));

@@ -21,7 +21,7 @@ public static partial class Ui
     public static Image Highlight(Color color) => Picture(Faces.Frame()).Tinted(color).Stretch(-10f).Named("Highlight");
 
     public static Image Ribbon(string title, float width = 640f, Color? color = null) =>
-        Picture(Faces.Ribbon(color ?? Palette.Neutral), width, 120f).Named("Ribbon")
+        Picture(Faces.Ribbon(color ?? Palette.Advert), width, 120f).Named("Ribbon")
             .With(Text(title, 54f).Stretch(new Insets(72f, 8f, 72f, 32f)));
 
     /// <summary>A small coloured tag: "NEW", "x2", a level.</summary>

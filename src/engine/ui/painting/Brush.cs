@@ -30,7 +30,8 @@ internal sealed class Brush
     private SKColorFilter? Filter(Color tint, bool greyscale)
     {
         // Six bits a channel look the same, and let a colour tween find its filters again.
-        var key = new SKColor((uint)ToSkia(tint) | 0xFF030303);
+        var bits = (uint)ToSkia(tint);
+        var key = new SKColor(0xFF000000 | (bits & 0xFCFCFC) | (bits >> 6 & 0x030303));
         if (key == SKColors.White && !greyscale)
         {
             return null;
