@@ -21,7 +21,8 @@ internal sealed unsafe class GpuGeometry : IDisposable
         foreach (var count in floatCounts)
         {
             gl.EnableVertexAttribArray(attribute);
-            gl.VertexAttribPointer(attribute++, count, VertexAttribPointerType.Float, false, (uint)stride, (void*)offset);
+            gl.VertexAttribPointer(
+                attribute++, count, VertexAttribPointerType.Float, false, (uint)stride, (void*)offset);
             offset += count * sizeof(float);
         }
 

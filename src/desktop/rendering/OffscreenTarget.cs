@@ -47,7 +47,8 @@ internal sealed class OffscreenTarget : IDisposable
         using var bitmap = new SKBitmap(Size.Width, Size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         _gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
         _gl.ReadPixels(
-            0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+            0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
+            (void*)bitmap.GetPixels());
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }

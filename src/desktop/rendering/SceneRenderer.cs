@@ -2,14 +2,15 @@ using Silk.NET.OpenGL;
 
 namespace Skarn.Desktop;
 
-/// <summary>Draws the main camera's view of the current world onto the window, ready for the interface to go over it.</summary>
+/// <summary>Draws the main camera's view onto the window, ready for the interface to go over it.</summary>
 public sealed class SceneRenderer : IDisposable
 {
     public const int FullSamples = 4;
 
     private const float CanvasHeight = 1080f;
 
-    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software"];
+    private static readonly string[] SoftwareDrivers =
+        ["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software"];
 
     private readonly GL _gl;
     private readonly DrawList _list = new();
@@ -91,7 +92,8 @@ public sealed class SceneRenderer : IDisposable
     private void DrawModelView(ModelView view, float pixelsPerUnit)
     {
         var canvasSize = Vector2.Max(view.Rect.Size, Vector2.One);
-        var size = new PixelSize(Maths.CeilToInt(canvasSize.X * pixelsPerUnit), Maths.CeilToInt(canvasSize.Y * pixelsPerUnit));
+        var pixels = canvasSize * pixelsPerUnit;
+        var size = new PixelSize(Maths.CeilToInt(pixels.X), Maths.CeilToInt(pixels.Y));
         var target = Begin(ref _modelTarget, size, FullSamples);
         view.Collect(_list);
         Clear(size, Color.Clear);
@@ -119,6 +121,7 @@ public sealed class SceneRenderer : IDisposable
             _meshes.DrawBlended(draw);
         }
 
+        _quads.Draw(_list, QuadLayer.Behind);
         _quads.Draw(_list, QuadLayer.Objects);
         _quads.Draw(_list, QuadLayer.Effects);
     }

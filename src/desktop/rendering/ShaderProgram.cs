@@ -19,7 +19,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
         gl.LinkProgram(_handle);
         if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
         {
-            throw new StartupException($"This OpenGL driver refuses the {name} shader: {gl.GetProgramInfoLog(_handle)}");
+            throw new StartupException($"OpenGL refuses the {name} shader: {gl.GetProgramInfoLog(_handle)}");
         }
     }
 

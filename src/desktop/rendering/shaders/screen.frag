@@ -9,7 +9,7 @@ void main()
 {
     float fromMiddle = dot(place, place) * 0.5;
 #ifdef VIGNETTE
-    float cover = clamp((fromMiddle - 0.15) * 2.0 * strength.x, 0.0, 1.0) * tint.a;
+    float cover = min(fromMiddle * fromMiddle * 2.4 * strength.x, 1.0) * tint.a;
     pixel = vec4(tint.rgb * cover, cover);
 #else
     // Scaled so that no pixel is fetched from beyond the picture's edge.

@@ -67,10 +67,18 @@ public sealed class Animator : Component
         var to = from + (UnscaledTime ? GameTime.UnscaledDelta : GameTime.Delta) * Speed;
         _time = clip.Loop ? to % clip.Length : MathF.Min(to, clip.Length);
         Sample(clip, _time);
+        RaiseEvents(clip, from, to < clip.Length ? to : float.PositiveInfinity);
+        if (clip.Loop && to >= clip.Length)
+        {
+            RaiseEvents(clip, 0f, _time);
+        }
+    }
+
+    private void RaiseEvents(AnimationClip clip, float from, float before)
+    {
         foreach (var (time, raise) in clip.Events)
         {
-            var reached = time >= from && (time < to || to >= clip.Length);
-            if (reached || (clip.Loop && time < to - clip.Length))
+            if (time >= from && time < before)
             {
                 raise(SceneObject);
             }

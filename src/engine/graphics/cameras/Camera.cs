@@ -75,5 +75,6 @@ public sealed class Camera : Component
     protected override void OnDisable() => Live.Value.Remove(this);
 
     private Vector2 HalfSizeAt(float depth) =>
-        new Vector2(Aspect, 1f) * (Orthographic ? OrthographicSize : depth * MathF.Tan(FieldOfView * Maths.DegToRad / 2f));
+        new Vector2(Aspect, 1f)
+        * (Orthographic ? OrthographicSize : depth * MathF.Tan(FieldOfView * Maths.DegToRad / 2f));
 }

@@ -36,7 +36,8 @@ public sealed class ModelView : Graphic
         var (bounds, scale) = (Rect.Bounds, Transform.WorldScale.XY());
         var center = Transform.TransformPoint(bounds.Center.WithZ());
         var halfSize = Vector2.Max(bounds.Size * scale / 2f, new Vector2(0.001f));
-        list.Begin(Viewpoint.Orthographic(center - Vector3.UnitZ * HalfDepth, Transform.Rotation, halfSize, 0f, 2f * HalfDepth));
+        var eye = center - Vector3.UnitZ * HalfDepth;
+        list.Begin(Viewpoint.Orthographic(eye, Transform.Rotation, halfSize, 0f, 2f * HalfDepth));
         Collect(Transform, list);
         list.End();
     }

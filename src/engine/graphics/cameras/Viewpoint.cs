@@ -35,7 +35,8 @@ public readonly struct Viewpoint
             0, 0, -2f * far * near / (far - near), 0));
     }
 
-    public static Viewpoint Orthographic(Vector3 position, Quaternion rotation, Vector2 halfSize, float near, float far) =>
+    public static Viewpoint Orthographic(
+        Vector3 position, Quaternion rotation, Vector2 halfSize, float near, float far) =>
         new(position, rotation, new Matrix4x4(
             1f / halfSize.X, 0, 0, 0,
             0, 1f / halfSize.Y, 0, 0,

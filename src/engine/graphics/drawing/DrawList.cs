@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>What one viewpoint sees this frame, ready for a renderer. Reused from frame to frame.</summary>
 public sealed class DrawList
 {
-    private readonly QuadBatch[] _quads = [new(), new(), new(), new()];
+    private readonly QuadBatch[] _quads = [.. Enum.GetValues<QuadLayer>().Select(_ => new QuadBatch())];
 
     public Viewpoint View { get; private set; }
     public List<MeshDraw> Opaque { get; } = [];
@@ -40,14 +40,16 @@ public sealed class DrawList
     /// <param name="picture">Null for the <see cref="ShapeAtlas"/>.</param>
     public void Add(QuadLayer layer, in Quad quad, Rect uv, Sprite? picture, Color color, float glow)
     {
-        var size = 2f * (Vector3.Abs(quad.HalfRight) + Vector3.Abs(quad.HalfUp));
+        var size = 2f * (Vector3.Abs(quad.HalfRight) * MathF.Max(1f, quad.Flare) + Vector3.Abs(quad.HalfUp));
         if (color.A > 0f && size != Vector3.Zero && View.Sees(Bounds.Around(quad.Center, size)))
         {
             this[layer].Add(quad, new Vector4(color.R, color.G, color.B, 1f - glow) * color.A, uv, picture);
         }
     }
 
-    /// <summary>Solid meshes go from near to far, so that hidden pixels are never shaded; the rest the other way.</summary>
+    /// <summary>
+    /// Solid meshes go from near to far, so that hidden pixels are never shaded; the rest the other way.
+    /// </summary>
     public void End()
     {
         Opaque.Sort(static (a, b) => (a.Material.Order, a.Depth).CompareTo((b.Material.Order, b.Depth)));

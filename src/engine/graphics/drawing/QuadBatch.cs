@@ -23,9 +23,9 @@ public sealed class QuadBatch
             _runs.Add(new Run(picture, Count, 1));
         }
 
-        var (center, halfRight, halfUp) = quad;
-        _vertices.Add(new QuadVertex(center - halfRight + halfUp, uv.Min, color));
-        _vertices.Add(new QuadVertex(center + halfRight + halfUp, new Vector2(uv.Max.X, uv.Y), color));
+        var (center, halfRight, halfUp, flare) = quad;
+        _vertices.Add(new QuadVertex(center - halfRight * flare + halfUp, uv.Min, color));
+        _vertices.Add(new QuadVertex(center + halfRight * flare + halfUp, new Vector2(uv.Max.X, uv.Y), color));
         _vertices.Add(new QuadVertex(center - halfRight - halfUp, new Vector2(uv.X, uv.Max.Y), color));
         _vertices.Add(new QuadVertex(center + halfRight - halfUp, uv.Max, color));
     }

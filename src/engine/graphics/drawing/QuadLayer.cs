@@ -6,7 +6,8 @@ public enum QuadLayer
     Shadows,
     Ground,
 
-    /// <summary>The first layer over the see-through meshes.</summary>
+    /// <summary>Glows and trails. The first layer over the see-through meshes.</summary>
+    Behind,
     Objects,
     Effects,
 }

@@ -21,7 +21,8 @@ public class MeshRenderer : Drawable
         var (nearest, nearestDistance) = ((MeshRenderer?)null, float.PositiveInfinity);
         foreach (var drawable in All)
         {
-            if (drawable is MeshRenderer renderer && renderer.IsHit(ray, out var distance) && distance < nearestDistance)
+            if (drawable is MeshRenderer renderer && renderer.IsHit(ray, out var distance)
+                && distance < nearestDistance)
             {
                 (nearest, nearestDistance) = (renderer, distance);
             }

@@ -43,8 +43,7 @@ internal readonly record struct Particle(
         var quad = flat
             ? Quad.Flat(center, right, up, size, angle)
             : Quad.Facing(list.View, center, size * right.Length(), angle);
-        list.Add(
-            flat ? QuadLayer.Ground : QuadLayer.Effects, quad, Layer.Shape, Layer.Sprite,
-            color.WithAlpha(color.A * opacity), Layer.Glow);
+        var depth = flat ? QuadLayer.Ground : Layer.WorldSpace ? QuadLayer.Behind : QuadLayer.Effects;
+        list.Add(depth, quad, Layer.Shape, Layer.Sprite, color.WithAlpha(color.A * opacity), Layer.Glow);
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine;
 
 /// <summary>
@@ -51,19 +53,19 @@ public sealed class ParticleEmitter : Drawable
         var age = (GameTime.Now - _startTime) * SimulationSpeed;
         _particles ??= [];
         Emit(age, world);
+        DropDead(_particles, age);
 
-        var alive = 0;
-        for (var i = 0; i < _particles.Count; i++)
+        // Layer by layer, so that the order of the layers and not of the births decides what is in front.
+        for (var i = 0; i < Layers.Count; i++)
         {
-            var particle = _particles[i];
-            if (age - particle.Birth < particle.Life)
+            foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
             {
-                _particles[alive++] = particle;
-                particle.Draw(list, age, world);
+                if (ReferenceEquals(particle.Layer, Layers[i]))
+                {
+                    particle.Draw(list, age, world);
+                }
             }
         }
-
-        _particles.RemoveRange(alive, _particles.Count - alive);
     }
 
     protected override void OnEnable()
@@ -74,6 +76,20 @@ public sealed class ParticleEmitter : Drawable
         {
             StartRoutine(DeactivateWhenDone());
         }
+    }
+
+    private static void DropDead(List<Particle> particles, float age)
+    {
+        var alive = 0;
+        for (var i = 0; i < particles.Count; i++)
+        {
+            if (age - particles[i].Birth < particles[i].Life)
+            {
+                particles[alive++] = particles[i];
+            }
+        }
+
+        particles.RemoveRange(alive, particles.Count - alive);
     }
 
     private IEnumerator<Wait> DeactivateWhenDone()

@@ -19,7 +19,8 @@ public sealed class BlobShadow : Drawable
     {
         var world = Transform.LocalToWorld;
         var center = OnGround && !OnStage ? world.Translation with { Z = 0f } : world.Translation;
-        var quad = Quad.Flat(center, world.X.AsVector3(), world.Y.AsVector3(), new Vector2(2f, 2f * Stretch) * Radius, 0f);
+        var size = new Vector2(2f, 2f * Stretch) * Radius;
+        var quad = Quad.Flat(center, world.X.AsVector3(), world.Y.AsVector3(), size, 0f);
         list.Add(QuadLayer.Shadows, quad, SpriteShape.Blob, null, Ink.WithAlpha(Opacity), 0f);
     }
 }

@@ -90,7 +90,8 @@ public static class ShapeAtlas
                 Fill("M-100 10C-100-135 100-135 100 10 75-85-75-85-100 10Z");
                 break;
             case SpriteShape.Burst:
-                Fill("M0-100 16-42 58-72 42-22 100-18 48 10 80 58 26 40 22 96-6 46-50 84-36 28-98 26-46-6-78-56-22-40Z");
+                Fill("M0-100 16-42 58-72 42-22 100-18 48 10 80 58 26 40 "
+                    + "22 96-6 46-50 84-36 28-98 26-46-6-78-56-22-40Z");
                 break;
             case SpriteShape.Plus:
                 canvas.DrawRoundRect(-32, -96, 64, 192, 20, 20, paint);
@@ -100,7 +101,8 @@ public static class ShapeAtlas
                 Fill("M0-75 92 10V75L0-10-92 75V10Z");
                 break;
             case SpriteShape.Flame:
-                Fill("M4-100C10-50 70-24 70 32A70 68 0 0 1-70 32C-70 4-56-16-42-34-38-20-32-14-26-10-30-44-20-76 4-100Z");
+                Fill("M4-100C10-50 70-24 70 32A70 68 0 0 1-70 32"
+                    + "C-70 4-56-16-42-34-38-20-32-14-26-10-30-44-20-76 4-100Z");
                 break;
             case SpriteShape.Gem:
                 Fill("M0-100 78-42V42L0 100-78 42V-42Z", 0.24f);

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>A picture in the 3D scene. Its idle motion is worked out as it is drawn, and leaves its transform alone.</summary>
+/// <summary>
+/// A picture in the 3D scene. Its idle motion is worked out as it is drawn, and leaves its transform alone.
+/// </summary>
 public sealed class WorldSprite : Drawable
 {
     private const float BeatsPerSecond = 0.7f;
@@ -49,6 +51,7 @@ public sealed class WorldSprite : Drawable
         var quad = flat
             ? Quad.Flat(center, right, up, size, angle)
             : Quad.Facing(list.View, center, size * right.Length(), angle);
-        list.Add(flat ? QuadLayer.Ground : QuadLayer.Objects, quad, Shape, Sprite, Color, Glow);
+        var layer = flat ? QuadLayer.Ground : Glow > 0f ? QuadLayer.Behind : QuadLayer.Objects;
+        list.Add(layer, quad, Shape, Sprite, Color, Glow);
     }
 }

@@ -24,7 +24,10 @@ public static partial class CombatLooks
         "Lightning" => Missile(uid, 3.2f, Gold, Trail(SpriteShape.Sparkle, Cream, 1.2f, 1.4f) with { EndColor = Gold }),
         "Boulder" => Missile(uid, 2.6f, Color.Clear, Trail(SpriteShape.Puff, Dust, 1f, 1.4f), spin: -420f),
         "Wave" => Missile(uid, 4.8f, Color.Clear,
-            Trail(SpriteShape.Puff, Color.White, 3f, 1.3f) with { EndColor = Water, Radius = (0.3f, 1.8f), Life = (0.25f, 0.4f) }),
+            Trail(SpriteShape.Puff, Color.White, 3f, 1.3f) with
+            {
+                EndColor = Water, Radius = (0.6f, 2f), Life = (0.25f, 0.4f),
+            }),
         _ => throw new ArgumentException($"No look is drawn for the projectile {uid}.", nameof(uid)),
     };
 
@@ -43,7 +46,11 @@ public static partial class CombatLooks
             [
                 arc with { Color = Gold, Size = (reach * 1.52f, reach * 1.52f), Angle = (-62f, -62f) },
                 arc,
-                Sparks(Gold, 3, 1.2f) with { Arc = 80f, Radius = (reach * 0.8f, reach), Elevation = (5f, 20f), Size = (0.25f, 0.35f), Life = (0.15f, 0.2f) },
+                Sparks(Gold, 3, 1.2f) with
+                {
+                    Arc = 80f, Radius = (reach * 0.8f, reach), Elevation = (5f, 20f),
+                    Size = (0.25f, 0.35f), Life = (0.15f, 0.2f),
+                },
             ],
         });
     }
@@ -52,7 +59,7 @@ public static partial class CombatLooks
     public static SceneObject Shockwave(float radius)
     {
         var look = Group("Shockwave", Once(0.35f,
-            Ripple(Ember, radius * 0.8f, 0.35f) with { Shape = SpriteShape.Ring },
+            Ripple(Gold, radius * 0.65f, 0.35f),
             Ripple(Cream, radius, 0.35f),
             Puffs(Dust, 16, radius, 2f) with { Elevation = (0f, 5f), Radius = (1.5f, 1.5f), Life = (0.3f, 0.35f) },
             Confetti(SpriteShape.Gem, Color.Rgb(0xC49A6C), 9, 18f) with { Radius = (2f, 3f), Life = (0.3f, 0.35f) }));
@@ -64,10 +71,23 @@ public static partial class CombatLooks
     public static SceneObject Blast(float radius)
     {
         var look = Group("Blast", Once(0.9f,
-            Flash(SpriteShape.Blob, Soot.WithAlpha(0.55f), radius * 1.6f, 0.9f) with { Facing = Facing.Flat, SizeOverLife = null, Fade = 0.6f },
+            Flash(SpriteShape.Blob, Soot.WithAlpha(0.55f), radius * 1.6f, 0.9f) with
+            {
+                Facing = Facing.Flat, SizeOverLife = null, Fade = 0.6f,
+            },
             Ripple(Gold, radius * 1.25f, 0.35f),
-            Puffs(Soot, 8, radius * 0.75f, radius * 0.75f) with { Delay = 0.08f, Drift = Above(3f), Life = (0.6f, 0.8f) },
-            Puffs(Gold, 9, radius * 0.65f, radius * 0.9f) with { EndColor = Ember, Elevation = (5f, 70f), Life = (0.3f, 0.5f) },
+            Puffs(Soot, 8, radius * 0.75f, radius * 0.75f) with
+            {
+                Delay = 0.08f, Drift = Above(3f), Life = (0.6f, 0.8f),
+            },
+            Puffs(Gold, 9, radius * 0.65f, radius * 0.9f) with
+            {
+                EndColor = Ember, Elevation = (5f, 70f), Life = (0.3f, 0.5f),
+            },
+            Puffs(Cream, 4, radius * 0.3f, radius * 0.6f) with
+            {
+                EndColor = Gold, Elevation = (30f, 80f), Life = (0.3f, 0.4f),
+            },
             Flash(SpriteShape.Burst, Ember, radius * 2.2f, 0.2f) with { Offset = Above(1f) },
             Flash(SpriteShape.Burst, Cream, radius * 1.6f, 0.17f) with { Offset = Above(1f) },
             Sparks(Ember, 12, radius * 1.5f)));
@@ -75,9 +95,18 @@ public static partial class CombatLooks
         return look;
     }
 
-    private static SceneObject Missile(string uid, float size, Color glow, ParticleLayer trail, float spin = 0f) => Group(uid,
+    private static SceneObject Missile(
+        string uid, float size, Color glow, ParticleLayer trail, float spin = 0f) => Group(uid,
         new BlobShadow { Radius = size * 0.26f, Opacity = 0.25f },
         Loop(1f, trail with { Offset = Above(FlightHeight) }),
-        new WorldSprite { Shape = SpriteShape.Dot, Color = glow.WithAlpha(glow.A * 0.6f), Size = new(size * 1.7f), Glow = 0.7f, Height = FlightHeight },
-        new WorldSprite { Sprite = Art("Effects/" + uid), Facing = Facing.Motion, Size = new(size), Height = FlightHeight, Spin = spin });
+        new WorldSprite
+        {
+            Shape = SpriteShape.Dot, Color = glow.WithAlpha(glow.A * 0.6f), Size = new(size * 1.7f),
+            Glow = 0.7f, Height = FlightHeight,
+        },
+        new WorldSprite
+        {
+            Sprite = Art("Effects/" + uid), Facing = Facing.Motion, Size = new(size),
+            Height = FlightHeight, Spin = spin,
+        });
 }

@@ -13,12 +13,21 @@ public static partial class CombatLooks
 
     public static SceneObject Orb() => Group("Orb",
         new BlobShadow { Radius = 0.55f, Opacity = 0.28f },
-        new WorldSprite { Shape = SpriteShape.Dot, Color = Aqua.WithAlpha(0.6f), Size = new(2.8f), Glow = 0.7f, Height = 1.1f, Bob = 0.22f },
-        new WorldSprite { Shape = SpriteShape.Gem, Color = Color.Rgb(0x7FF6FF), Size = new(1.4f), Height = 1.1f, Bob = 0.22f });
+        new WorldSprite
+        {
+            Shape = SpriteShape.Dot, Color = Aqua.WithAlpha(0.6f), Size = new(2.8f), Glow = 0.7f,
+            Height = 1.1f, Bob = 0.22f,
+        },
+        new WorldSprite
+        {
+            Shape = SpriteShape.Gem, Color = Color.Rgb(0x7FF6FF), Size = new(1.55f), Height = 1.1f, Bob = 0.22f,
+        });
 
     public static SceneObject HealPickup() => Group("HealPickup",
         new BlobShadow { Radius = 0.9f },
-        Loop(1.2f, Ripple(Leaf, 2.2f, 1.2f), Rising(SpriteShape.Plus, Leaf, 3f, 1.6f) with { Size = (0.5f, 0.7f), Drift = Above(3f) }),
+        Loop(1.2f,
+            Ripple(Leaf, 2.2f, 1.2f),
+            Rising(SpriteShape.Plus, Leaf, 3f, 1.6f) with { Size = (0.5f, 0.7f), Drift = Above(3f) }),
         new WorldSprite { Sprite = Art("Icons/Heart"), Size = new(2.5f), Height = 1.6f, Bob = 0.3f, Pulse = 0.06f });
 
     /// <param name="circle">Shows whose mine it is.</param>
@@ -37,11 +46,17 @@ public static partial class CombatLooks
 
     /// <param name="ring">Its colour tells friend from enemy.</param>
     public static SceneObject PawnRing(out WorldSprite ring) => Group("Ring",
-        new WorldSprite { Shape = SpriteShape.Ring, Facing = Facing.Flat, Color = EnemyColor, Size = new(4.2f) }.As(out ring));
+        new WorldSprite
+        {
+            Shape = SpriteShape.Ring, Facing = Facing.Flat, Color = EnemyColor, Size = new(4.2f),
+        }.As(out ring));
 
     /// <summary>An arrow ahead of a pawn, for its gun to colour as it reloads.</summary>
     public static SceneObject AimMark(out WorldSprite mark) => Group("AimMark",
-        new WorldSprite { Shape = SpriteShape.Chevron, Facing = Facing.Flat, Size = new(1.2f, 0.9f) }.As(out mark)).At(0f, 2.7f);
+        new WorldSprite
+        {
+            Shape = SpriteShape.Chevron, Facing = Facing.Flat, Size = new(1.2f, 0.9f),
+        }.As(out mark)).At(0f, 2.7f);
 
     public static SceneObject Footsteps(out ParticleEmitter dust) => Group("Footsteps",
         Loop(1f, Trail(SpriteShape.Puff, Dust.WithAlpha(0.75f), 0.8f, 1f) with
@@ -95,7 +110,7 @@ public static partial class CombatLooks
         Halo(Violet, 8f, 0.5f) with { Offset = Above(1.3f) },
         Flash(SpriteShape.Sparkle, Color.White, 7f, 0.3f) with { Offset = Above(1.3f), Spin = (120f, 120f) },
         Sparks(Violet, 12, 4.5f) with { Offset = Above(1.3f), Life = (0.35f, 0.5f) },
-        Confetti(SpriteShape.Sparkle, Gold, 12, 14f));
+        Confetti(SpriteShape.Sparkle, Gold, 12, 20f));
 
     private static SceneObject SelfEnding(string name, float duration, params ParticleLayer[] layers)
     {

@@ -52,8 +52,9 @@ public static class Particles
     /// <summary>Pieces that are tossed up and fall back.</summary>
     public static ParticleLayer Confetti(SpriteShape shape, Color color, int count, float speed) => new()
     {
-        Shape = shape, Color = color, Burst = count, Speed = (speed * 0.7f, speed), Elevation = (35f, 75f),
-        Gravity = 26f, Drag = 0.8f, Size = (0.6f, 1f), Life = (0.55f, 0.85f), SizeOverLife = Pop, Spin = (-300f, 300f),
+        Shape = shape, Color = color, Burst = count, Speed = (speed * 0.7f, speed), Elevation = (25f, 60f),
+        Radius = (1f, 1f), Gravity = 20f, Drag = 1.6f, Size = (0.7f, 1.1f), Life = (0.55f, 0.85f),
+        SizeOverLife = Pop, Spin = (-300f, 300f),
     };
 
     /// <summary>A steady stream that floats up from a circle on the ground.</summary>

@@ -17,7 +17,7 @@ public sealed class StormEdge : Drawable
 
     private readonly Material _storm = new()
     {
-        Shading = Shading.Unlit, Blending = Blending.Transparent, Color = Color.Rgb(0x4A1A8F, 0.48f),
+        Shading = Shading.Unlit, Blending = Blending.Transparent, Color = Color.Rgb(0x5210B8, 0.5f),
         IgnoresDepth = true, DoubleSided = true,
     };
 
@@ -31,18 +31,19 @@ public sealed class StormEdge : Drawable
         for (var i = 0; i < Pieces; i++)
         {
             var (from, to) = (middle + Outwards(i) * radius, middle + Outwards(i + 1) * radius);
-            DrawPiece(list, i, (from + to) / 2f - Vector3.UnitZ * Quad.GroundClearance, (to - from) / 2f);
+            DrawPiece(list, i, (from + to) / 2f - Vector3.UnitZ * Quad.GroundClearance, (to - from) / 2f, radius);
         }
     }
 
-    private static void DrawPiece(DrawList list, int index, Vector3 center, Vector3 along)
+    private static void DrawPiece(DrawList list, int index, Vector3 center, Vector3 along, float radius)
     {
-        const QuadLayer Layer = QuadLayer.Objects;
+        const QuadLayer Layer = QuadLayer.Behind;
         var outwards = Outwards(index + 0.5f);
         var swell = 0.5f + 0.5f * MathF.Sin(index * MathF.Tau / 12f - GameTime.Now * 4f);
         var (up, away) = (-Vector3.UnitZ * (WallHeight / 2f), outwards * (GlowWidth / 2f));
-        list.Add(Layer, new Quad(center + away, along, away), ShapeAtlas.Falloff, null, Glow.WithAlpha(0.7f), 0.5f);
-        list.Add(Layer, new Quad(center + up, along, up), ShapeAtlas.Falloff, null, Glow.WithAlpha(0.6f), 0.6f);
+        var onGround = new Quad(center + away, along, away, 1f + GlowWidth / radius);
+        list.Add(Layer, onGround, ShapeAtlas.Falloff, null, Glow.WithAlpha(0.55f), 0.4f);
+        list.Add(Layer, new Quad(center + up, along, up), ShapeAtlas.Falloff, null, Glow.WithAlpha(0.45f), 0.5f);
         list.Add(
             Layer, new Quad(center, along, outwards * (LineWidth / 2f)), ShapeAtlas.Solid, null,
             Color.Lerp(Glow, Bright, 0.4f + 0.6f * swell), 0f);
@@ -55,7 +56,9 @@ public sealed class StormEdge : Drawable
 
     private static Vector3 Outwards(float piece) => Vector2.UnitX.Rotated(piece * 360f / Pieces).WithZ();
 
-    /// <summary>Everything around a hole of radius 1, reaching past the view even when the zone is at its smallest.</summary>
+    /// <summary>
+    /// Everything around a hole of radius 1, reaching past the view even when the zone is at its smallest.
+    /// </summary>
     private static Mesh BuildOutside()
     {
         List<MeshVertex> vertices = [];

@@ -32,6 +32,9 @@ public sealed class EffectsStop : ITourStop
         screenEffects.PlayVignetteEffect(bHurt: true, 0.25f);
         screenEffects.EnableEffect(new(PostProcessEffects.PPEffectEnum.LENS_DIST, 0.1f, 0.1f, 0.5f));
         tour.Capture("hurt-screen", settleSeconds: 0.1f);
+
+        Stage(ShowModelView);
+        tour.Capture("model-view");
     }
 
     private static void ShowPooledEffects()
@@ -41,7 +44,9 @@ public sealed class EffectsStop : ITourStop
         {
             var place = new Vector3(i % 5 * 10.5f - 21f, i < 5 ? 7f : -9f, 0f);
             var pawn = Creature(place);
-            var overhead = rows[i].Tag.StartsWith("BP_", StringComparison.Ordinal) ? new Vector3(0f, -1f, -4f) : default;
+            var overhead = rows[i].Tag.StartsWith("BP_", StringComparison.Ordinal)
+                ? new Vector3(0f, -1f, -4f)
+                : default;
             var effect = TheObjectPool.Get(rows[i].Tag, place + overhead, Quaternion.Identity, true)!;
             effect.Transform.LocalScale *= rows[i].Tag == "VFX_Invulnerability" ? 2f : 1f;
             effect.Get<Follower>()?.FollowMe = pawn.Transform;
@@ -58,7 +63,8 @@ public sealed class EffectsStop : ITourStop
 
     private static void ShowAttacks()
     {
-        string[] missiles = ["Fireball", "Venom", "Spike", "Feather", "IceShard", "Claw", "Wave", "Lightning", "Boulder"];
+        string[] missiles =
+            ["Fireball", "Venom", "Spike", "Feather", "IceShard", "Claw", "Wave", "Lightning", "Boulder"];
         for (var i = 0; i < missiles.Length; i++)
         {
             var missile = CombatLooks.Projectile(missiles[i]).At(i * 5.5f - 24f, 6f).Transform;
@@ -80,7 +86,8 @@ public sealed class EffectsStop : ITourStop
         walker.Add(CombatLooks.Footsteps(out _));
         walker.Transform.TweenMove(walker.Transform.Position + walker.Transform.Up * 10f, 1f).Eased(Ease.Linear);
         ring.Color = CombatLooks.FriendColor;
-        Creature(new Vector3(8f, -4f, 0f)).GetInChildren<EvolutionForm>()!.SetMaterial(CreatureTemplates.Invisibility());
+        Creature(new Vector3(8f, -4f, 0f)).GetInChildren<EvolutionForm>()!
+            .SetMaterial(CreatureTemplates.Invisibility());
         Creature(new Vector3(20f, 8f, 0f)).Add(CombatLooks.PawnRing(out _));
         CombatLooks.HealPickup().At(-16f, 6f);
         CombatLooks.Mine(out _).At(-18f, -4f);
@@ -90,6 +97,19 @@ public sealed class EffectsStop : ITourStop
         {
             CombatLooks.Orb().At(i * 7f - 20f, 11f + i % 2 * 3f);
         }
+    }
+
+    private static void ShowModelView()
+    {
+        var placement = new SceneObject("Placement") { CombatLooks.Fire(Particles.Gold, Particles.Ember).At(2.6f, 0f) };
+        placement.Transform.LocalRotation = ModelView.ThreeQuarterPose;
+        placement.Transform.LocalScale = new Vector3(90f);
+        var view = new SceneObject("View", new UiRect { SizeDelta = new(800f, 600f) })
+        {
+            new ModelView(), placement.At(0f, -120f),
+        };
+        _ = new SceneObject("Canvas", new UiRect()) { new Canvas(), view };
+        Assets.Get<Template>("WOLF_1")!.Spawn(placement.Transform);
     }
 
     private static SceneObject Creature(Vector3 place)
@@ -103,8 +123,12 @@ public sealed class EffectsStop : ITourStop
     private static SceneObject Ground()
     {
         var corners = new Vector3[] { new(-99, 99, 0), new(99, 99, 0), new(-99, -99, 0), new(99, -99, 0) };
-        var mesh = new Mesh([.. corners.Select(at => new MeshVertex(at, -Vector3.UnitZ, Color.White))], [0, 1, 2, 1, 3, 2]);
-        return new SceneObject("Ground") { new MeshRenderer { Mesh = mesh, Material = Material.Unlit(Color.Rgb(0x6A9A58)) } };
+        var mesh = new Mesh(
+            [.. corners.Select(at => new MeshVertex(at, -Vector3.UnitZ, Color.White))], [0, 1, 2, 1, 3, 2]);
+        return new SceneObject("Ground")
+        {
+            new MeshRenderer { Mesh = mesh, Material = Material.Unlit(Color.Rgb(0x6A9A58)) },
+        };
     }
 
     private void Stage(Action fill)

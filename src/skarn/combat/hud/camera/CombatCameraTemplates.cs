@@ -5,7 +5,9 @@ public static class CombatCameraTemplates
     /// <summary>Some 90 units away, looking down at 45 degrees.</summary>
     public static readonly Vector3 BattleOffset = new(0f, -64f, -64f);
 
-    /// <summary>The real camera with its screen effects, the opening view and the battle view that follows it.</summary>
+    /// <summary>
+    /// The real camera with its screen effects, the opening view and the battle view that follows it.
+    /// </summary>
     public static SceneObject Rig(out VirtualCamera opening, out VirtualCamera battle)
     {
         var camera = new Camera { FieldOfView = 20f, NearClip = 5f, FarClip = 500f };
