@@ -71,7 +71,8 @@ public static partial class CombatLooks
     public static SceneObject SwitchForm(out SceneObject trigger)
     {
         var burst = Celebration("Evolve");
-        trigger = new SceneObject("Trigger") { new EffectStarter { Effect = burst } }.Inactive();
+        trigger = new SceneObject("Trigger").Inactive();
+        trigger.Add(new EffectStarter { Effect = burst });
         return new SceneObject("SwitchForm") { burst, trigger };
     }
 
