@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -38,9 +39,10 @@ public sealed class PortraitPainter
         var outline = view.Outline * _size;
         var surface = Project(mesh, view.Rotation, margin: outline + Supersampling * 2);
 
-        // The outline is the inside of a slightly swollen copy.
+        // The outline is the inside of a slightly swollen copy, sunk so that it spares small features.
+        var sink = new Vector3(0f, 0f, outline * 1.5f);
         var hull = Array.ConvertAll(surface, corner => new Corner(
-            corner.Position + corner.Normal * outline, default, new Vector4(Ink, 1f)));
+            corner.Position + corner.Normal * outline + sink, default, new Vector4(Ink, 1f)));
         var indices = mesh.Indices;
         for (var i = 0; i < indices.Length; i += 3)
         {
@@ -71,6 +73,8 @@ public sealed class PortraitPainter
         return Array.ConvertAll(corners, corner => corner with { Position = corner.Position * scale + shift });
     }
 
+    // Optimised from the first call: a portrait is done before the runtime would get round to it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Fill(in Corner a, in Corner b, in Corner c, Span<uint> pixels)
     {
         Vector3 p = a.Position, toB = b.Position - p, toC = c.Position - p;
@@ -111,6 +115,7 @@ public sealed class PortraitPainter
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static uint Shade(Vector3 normal, Vector4 paint)
     {
         var color = paint.AsVector3();

@@ -4,7 +4,7 @@ namespace Engine;
 /// <param name="Yaw">Degrees around the mesh, from its front (+y) towards its right (+x).</param>
 /// <param name="Pitch">Degrees above the ground.</param>
 /// <param name="Outline">The width of the outline as a share of the picture.</param>
-public readonly record struct PortraitView(float Yaw, float Pitch, float Outline = 0.012f)
+public readonly record struct PortraitView(float Yaw, float Pitch, float Outline = 0.015f)
 {
     /// <summary>Maps the world to x right, y down and z away from the viewer.</summary>
     internal Matrix4x4 Rotation

@@ -23,8 +23,9 @@ public sealed partial class MeshBuilder
     public void Leaf(Vector3 from, Vector3 tip, float width, Paint paint, float flat = 0.35f, Vector3? facing = null)
     {
         var radius = width / 2f;
+        var steps = Math.Max(1, (int)(Detail + 0.25f));
         Vector4 At(float share, float scale) => new(Vector3.Lerp(from, tip, share), radius * scale);
-        Tube([At(0f, 0f), At(0.25f, 0.9f), At(0.62f, 0.9f), At(1f, 0f)], paint, flat, facing, steps: 1);
+        Tube([At(0f, 0f), At(0.25f, 0.9f), At(0.62f, 0.9f), At(1f, 0f)], paint, flat, facing, steps);
     }
 
     private static List<Vector4> Spline(ReadOnlySpan<Vector4> points, int steps)

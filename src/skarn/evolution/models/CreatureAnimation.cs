@@ -43,7 +43,7 @@ public sealed class CreatureAnimation : Component, ISkinPoser
         var isWalking = !isDead && Animator.GetBool(MovingKey);
         var pace = GaitStyle.Of(Model.Gait).StridesPerSecond * Animator.GetFloat(SpeedKey, 1f);
         _motion.Time += elapsed * (1f - _motion.Fall);
-        _motion.Stride = (_motion.Stride + elapsed * pace) % 1f;
+        _motion.Stride = (_motion.Stride + elapsed * pace * _motion.Walk) % 1f;
         _motion.Walk = Maths.MoveTowards(_motion.Walk, isWalking ? 1f : 0f, elapsed / WalkBlendSeconds);
         _motion.Fall = Maths.MoveTowards(_motion.Fall, isDead ? 1f : 0f, elapsed / FallSeconds);
 

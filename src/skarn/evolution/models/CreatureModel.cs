@@ -3,7 +3,7 @@ namespace EVO;
 /// <summary>A creature's recipe baked into a mesh and a skeleton; all creatures of a form share one.</summary>
 public sealed class CreatureModel
 {
-    private const float CloseUpDetail = 1.6f;
+    private const float CloseUpDetail = 1.9f;
 
     private readonly CreatureRecipe _recipe;
     private readonly ShapeRecipe _library;

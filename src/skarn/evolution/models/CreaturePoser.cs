@@ -42,11 +42,11 @@ public static class CreaturePoser
                 Shift: new Vector3(0f, 0f, 0.035f * breath - 0.12f * windUp),
                 Swell: new Vector3(0.018f, 0f, 0.022f) * breath),
             JointRole.Neck => new Move(
-                Pitch: 3f * breath - 12f * m.Walk + 20f * windUp - 34f * strike - 25f * m.Fall,
+                Pitch: 3f * breath - 3f * m.Walk + 20f * windUp - 34f * strike - 25f * m.Fall,
                 Roll: 4f * m.Sway(0.4f, foot) + 8f * m.Step(foot)),
             JointRole.Head => new Move(
                 Pitch: 3f * m.Sway(BreathsPerSecond, phase - 0.15f) + 4f * m.Step(0.2f, 2) + 14f * windUp
-                    + (gait == Gait.Slither ? 10f * m.Walk + 24f * strike : GaitStyle.Of(gait).Lean * m.Walk),
+                    + (gait == Gait.Slither ? 3f * m.Walk + 24f * strike : GaitStyle.Of(gait).Lean * m.Walk),
                 Roll: 4f * m.Sway(0.17f, foot),
                 Yaw: 9f * m.Sway(0.23f, foot) * (1f - m.Walk),
                 Swell: new Vector3(0.16f * strike)),

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace EVO;
 
 /// <summary>Serves each file of content/models as a model at its form's UID and as a portrait.</summary>
@@ -8,9 +6,6 @@ public sealed class CreatureTemplates : IAssetModule
     private const string Folder = "models";
     private const string LibraryFile = "models/shared/pieces.json";
     private const float OutlineWidth = 3.2f;
-    private const int PortraitSize = 320;
-
-    private static readonly PortraitView PortraitView = new(Yaw: 32f, Pitch: 16f);
 
     public static IEnumerable<string> FormUIDs(ContentFolder content) =>
         content.List(Folder, "*.json")
@@ -23,12 +18,14 @@ public sealed class CreatureTemplates : IAssetModule
     public void Register(AssetCatalog catalog)
     {
         var library = new Lazy<ShapeRecipe>(() => catalog.Content.ReadJson<ShapeRecipe>(LibraryFile));
+        var portraits = new CreaturePortraits();
         foreach (var uid in FormUIDs(catalog.Content))
         {
             var model = new Lazy<CreatureModel>(() => Bake(catalog.Content, $"{Folder}/{uid}.json", library.Value));
             catalog.Add(uid, () => model.Value);
             catalog.AddTemplate(uid, () => Creature(uid, model.Value));
-            catalog.Add($"UIEvoFormIcons[{uid}]", () => Portrait(uid, model));
+            var portrait = portraits.Add(uid, model);
+            catalog.Add($"UIEvoFormIcons[{uid}]", () => portrait);
         }
     }
 
@@ -59,11 +56,4 @@ public sealed class CreatureTemplates : IAssetModule
         new BlobShadow { Radius = 1.6f * model.Scale, Stretch = 1.25f, OnGround = false },
         new EvolutionForm { UID = uid },
     };
-
-    private static Sprite Portrait(string uid, Lazy<CreatureModel> model) =>
-        Sprite.FromDrawing(uid, new Vector2(PortraitSize), canvas =>
-        {
-            using var image = PortraitPainter.Paint(model.Value.CloseUpMesh.Value, PortraitView, PortraitSize);
-            canvas.DrawImage(image, 0f, 0f, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-        });
 }

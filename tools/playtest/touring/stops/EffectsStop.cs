@@ -37,6 +37,13 @@ public sealed class EffectsStop : ITourStop
         tour.Capture("model-view");
     }
 
+    internal static void BareField()
+    {
+        CombatCameraTemplates.Rig(out _, out var battle);
+        battle.Priority = 100;
+        Ground();
+    }
+
     private static void ShowPooledEffects()
     {
         var rows = VfxTemplates.PoolRows();
@@ -134,9 +141,7 @@ public sealed class EffectsStop : ITourStop
     private void Stage(Action fill)
     {
         _game.Restart(scene: null);
-        CombatCameraTemplates.Rig(out _, out var battle);
-        battle.Priority = 100;
-        Ground();
+        BareField();
         _ = new SceneObject("Pool") { new TheObjectPool { Pools = VfxTemplates.PoolRows() } };
         _game.Step();
         fill();

@@ -1,0 +1,96 @@
+using System.Text.Json.Nodes;
+using EVO;
+using SkiaSharp;
+
+namespace Skarn.Tests;
+
+public sealed class CreatureModelTests : WorldTest
+{
+    private readonly Matrix4x4[] _bones = new Matrix4x4[SkinnedRenderer.MaxBones];
+
+    public CreatureModelTests() => new CreatureTemplates().Register(Catalog);
+
+    [Fact]
+    public void Every_form_has_a_portrait_and_a_light_model_with_a_shape_of_its_own()
+    {
+        var forms = JsonNode.Parse(Catalog.Content.ReadText("config/forms.json")!)!["AllForms"]!.AsArray();
+        var shapes = new Dictionary<string, bool[]>();
+        foreach (var uid in forms.Select(form => (string)form!["Unit"]!["UID"]!))
+        {
+            Assert.NotNull(Assets.Get<Sprite>($"UIEvoFormIcons[{uid}]"));
+            var mesh = Model(uid).SMRenderers[0].Mesh!;
+            Assert.True(mesh.TriangleCount < 2800, $"{uid} has {mesh.TriangleCount} triangles.");
+            Assert.True(mesh.Bounds.Max.Z < 0.25f, $"{uid} is sunk in the ground.");
+
+            using var image = PortraitPainter.Paint(mesh, new PortraitView(35f, 25f), 48);
+            using var bitmap = SKBitmap.FromImage(image);
+            var shape = Array.ConvertAll(bitmap.Pixels, pixel => pixel.Alpha > 127);
+            foreach (var (other, known) in shapes)
+            {
+                var pairs = shape.Zip(known).Where(pair => pair.First || pair.Second);
+                Assert.True(pairs.Average(pair => pair.First == pair.Second ? 1 : 0) < 0.85, $"{uid} looks like {other}.");
+            }
+
+            shapes.Add(uid, shape);
+        }
+    }
+
+    [Theory]
+    [InlineData(1f, 3)]
+    [InlineData(2f, 6)]
+    public void Legs_swing_only_while_moving_and_at_the_pace_asked_for(float multiplier, int strides)
+    {
+        var wolf = Model("WOLF_1");
+        var leg = Assets.Get<CreatureModel>("WOLF_1")!.Roles.IndexOf(JointRole.Leg);
+        int Strides()
+        {
+            var swings = Watch(wolf, 1.05f, () => _bones[leg].M23 > 0.3f);
+            return swings.Zip(swings.Skip(1)).Count(pair => !pair.First && pair.Second);
+        }
+
+        wolf.Anim!.SetFloat(Animator.Id("fSpeedMultiplier"), multiplier);
+        Assert.Equal(0, Strides());
+        wolf.Anim.SetBool(Animator.Id("bMoving"), true);
+        Assert.Equal(strides, Strides());
+    }
+
+    [Fact]
+    public void A_blow_rears_back_lunges_and_ends_even_if_the_flag_is_brief()
+    {
+        var wolf = Model("WOLF_1");
+        float Advance() => Vector3.Transform(-Vector3.UnitZ, _bones[0]).Y;
+        Watch(wolf, 0.1f, Advance);
+
+        wolf.Anim!.SetBool(Animator.Id("bAttack"), true);
+        Assert.True(Watch(wolf, 0.07f, Advance)[^1] < -0.2f);
+        wolf.Anim.SetBool(Animator.Id("bAttack"), false);
+        var rest = Watch(wolf, 0.5f, Advance);
+
+        Assert.True(rest.Max() > 0.8f);
+        Assert.Equal(0f, rest[^1], 0.001f);
+    }
+
+    [Fact]
+    public void A_creature_that_died_unseen_is_found_lying_and_gets_up_when_revived()
+    {
+        var wolf = Model("WOLF_1");
+        wolf.Anim!.SetBool(Animator.Id("bDead"), true);
+        Run(1f);
+        Assert.True(Watch(wolf, FrameTime, () => _bones[0].M33)[0] < 0.1f);
+
+        wolf.Anim.SetBool(Animator.Id("bDead"), false);
+        Assert.Equal(1f, Watch(wolf, 0.5f, () => _bones[0].M33)[^1], 0.001f);
+    }
+
+    private static EvolutionForm Model(string uid) => Assets.Get<Template>(uid)!.Spawn(null).Require<EvolutionForm>();
+
+    private List<T> Watch<T>(EvolutionForm form, float seconds, Func<T> read) =>
+    [
+        .. Enumerable.Range(0, Maths.RoundToInt(seconds / FrameTime)).Select(_ =>
+        {
+            Step();
+            form.SMRenderers[0].Poser!.Pose(_bones);
+            return read();
+        }),
+    ];
+}
