@@ -1,0 +1,3 @@
+namespace Skarn;
+
+public class AIStateIdle : AIStateBase;

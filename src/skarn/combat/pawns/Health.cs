@@ -1,0 +1,146 @@
+namespace Skarn;
+
+/// <summary>A pawn's hit points and hit box. Changes are signed: negative hurts, positive heals.</summary>
+public class Health : Component, IContactListener
+{
+    /// <summary>The instigator of a change that nobody caused.</summary>
+    public const int NoOne = -1;
+
+    private const float KnockbackSpeed = 35f;
+    private const float KnockbackTime = 0.15f;
+    private const float HurtVignetteTime = 0.25f;
+
+    public int MaxHP = 100;
+    public int HP;
+    public Color HurtBlinkColor;
+    public float HurtBlinkTime;
+    public CircleCollider HPCollider = null!;
+    public float Percent;
+    public CombatPawn Owner = null!;
+
+    /// <summary>Scales every <see cref="Damage"/>; 0 makes the pawn invulnerable.</summary>
+    public float ArmorMF = 1f;
+
+    public int DirectionIndex;
+
+    // Kept one by one, because a factor of 0 cannot be divided out again.
+    private readonly List<float> _armorFactors = [];
+
+    public delegate void OnChange(int CurrentHP, int MaxHP, int Delta, int InstigatorID);
+
+    public event OnChange? EventOnChange;
+
+    public int GetMaxHealth()
+    {
+        var health = Evolution.Health(Owner.FCPlayer.CurrentEvoForm);
+        if (health <= 0)
+        {
+            Log.Error($"Something went wrong with HP init! {health}");
+        }
+
+        return Math.Max(health, 1);
+    }
+
+    public void Revive()
+    {
+        HP = MaxHP;
+        Enabled = true;
+        HPCollider.Enabled = true;
+        Percent = 1f;
+        EventOnChange?.Invoke(HP, MaxHP, 0, NoOne);
+    }
+
+    public void AddArmor(float factor)
+    {
+        _armorFactors.Add(factor);
+        ArmorMF *= factor;
+    }
+
+    public void RemoveArmor(float factor)
+    {
+        _armorFactors.Remove(factor);
+        ArmorMF = _armorFactors.Aggregate(1f, static (product, next) => product * next);
+    }
+
+    public void TakeDamage(Damage DMG)
+    {
+        if (!Enabled || (!DMG.bFriendlyFire && IsOwnSide(DMG.InstigatorID)))
+        {
+            return;
+        }
+
+        InternalDeltaHP(Maths.RoundToInt(ArmorMF * DMG.Amount), DMG.InstigatorID);
+        if (DMG.bApplyImpulse)
+        {
+            ApplyImpulse(DMG.Transform.Position);
+        }
+    }
+
+    public void ApplyImpulse(Vector3 Pos) =>
+        Owner.MoveComp.Push((Transform.Position - Pos).Normalized().XY(), KnockbackSpeed, KnockbackTime);
+
+    /// <summary>A change that armour does not soften.</summary>
+    public void DeltaHP(int Delta, int Instigator) => InternalDeltaHP(Delta, Instigator);
+
+    /// <summary>Only <see cref="Revive"/> changes a dead pawn, so each death is reported once.</summary>
+    public void InternalDeltaHP(int Delta, int Instigator)
+    {
+        if (HP <= 0 || (Delta >= 0 && HP >= MaxHP))
+        {
+            return;
+        }
+
+        HP = Math.Clamp(HP + Delta, 0, MaxHP);
+        Percent = (float)HP / MaxHP;
+        HPCollider.Enabled = HP > 0;
+        ShowChange(Delta);
+        EventOnChange?.Invoke(HP, MaxHP, Delta, Instigator);
+    }
+
+    public void OnContactEnter(Collider other)
+    {
+        if (other.Get<Damage>() is { } damage)
+        {
+            TakeDamage(damage);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        HPCollider = Get<CircleCollider>()!;
+        if (HPCollider == null)
+        {
+            Log.Error("Health! Something went wrong here!");
+        }
+    }
+
+    private bool IsOwnSide(int instigator) =>
+        instigator == Owner.FCPlayer.UID
+        || CombatGameMode.Instance?.CState?.GetHero(instigator)?.FCPlayer.TeamID == Owner.FCPlayer.TeamID;
+
+    private void ShowChange(int delta)
+    {
+        var (position, scale, hurt) = (Transform.Position, Owner.Scale, delta < 0);
+        var burst = TheObjectPool.Get(
+            hurt ? "BP_VFX_Hurt" : "BP_VFX_Heal",
+            position + new Vector3(0f, -scale, -4f * scale),
+            delta > 0 ? Rotations.AboutZ(180f) : Quaternion.Identity);
+        burst?.Transform.LocalScale = Owner.Transform.LocalScale;
+        if (hurt)
+        {
+            Owner.MyVisual?.CurrentForm.OrNull()?.Blink(HurtBlinkColor, HurtBlinkTime);
+        }
+
+        if (hurt && Owner.IsPlayer)
+        {
+            VibroController.Vibrate(VibroController.EVibroPower.LIGHT);
+            CombatGameMode.Instance?.PPEffects?.PlayVignetteEffect(true, HurtVignetteTime);
+        }
+
+        if (delta != 0)
+        {
+            var number = TheObjectPool.PlayVFX("DamageHPVisual", position, Quaternion.Identity);
+            number?.Get<DamageVisual>()?.Show(delta, hurt ? DirectionIndex++ : -1);
+        }
+    }
+}

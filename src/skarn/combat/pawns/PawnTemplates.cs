@@ -1,0 +1,73 @@
+namespace Skarn;
+
+/// <summary>The objects that make up a participant: controller, pawn and, for a computer player, agent.</summary>
+public sealed class PawnTemplates : IAssetModule
+{
+    public const string PlayerController = "BP_PlayerController";
+    public const string AIController = "BP_AIController";
+    public const string Pawn = "BP_CombatPawn";
+    public const string Agent = "BP_AIAgent";
+
+    private const float BodyRadius = 1.2f;
+    private const float SightRadius = 13f;
+
+    public void Register(AssetCatalog catalog)
+    {
+        catalog.AddTemplate(PlayerController, () => new(PlayerController) { new PlayerController { TickDeltaTimeInSec = 0.15f } });
+        catalog.AddTemplate(AIController, () => new(AIController) { new AIController(), new AIController_DamageAccumComponent() });
+        catalog.AddTemplate(Pawn, BuildPawn);
+        catalog.AddTemplate(Agent, BuildAgent);
+    }
+
+    private static SceneObject BuildPawn()
+    {
+        var root = new SceneObject(Pawn) { Layer = BattleLayers.Movable };
+        root.Add(CombatLooks.PawnRing(out var ring));
+        root.Add(CombatLooks.Footsteps(out var dust)).Add(new VFXHeroSteps { PS = dust, ParentHero = root.Transform });
+        root.Add(CombatLooks.SwitchForm(out var switching));
+        root.Add(new CombatPawn
+        {
+            ColliderTrigger = root.Add(new CircleCollider { Radius = BodyRadius }),
+            MoveComp = root.Add(new CombatMovement2D { Speed = 10f, RotationSpeed = 14f, bEnableAimTracking = true }),
+            Effects = root.Add<EffectsController>(),
+            Health = root.AddChild(HitBox()),
+            FirePower = root.Add(new SceneObject("FirePower")).Add(new CombatFirePower { GunTemplate = WeaponTemplates.Gun }),
+            MyVisual = root.Add(new SceneObject("Visual")).Add(new CombatPawnVisual
+            {
+                SwitchVisualVFX = switching,
+                XPBlinkColor = Color.Rgb(0x1E5A64),
+            }),
+            CircleUnderTheHero = ring,
+            PlayerEnemyColors = [CombatLooks.FriendColor, CombatLooks.EnemyColor],
+            LevelsProgressConfig = ConfigAssets.Current.BattleLevels,
+
+            // Long enough for the fall to be seen.
+            DisableAfterDeathDelay = 0.6f,
+
+            // Faster than walking, or two creatures that charge each other would pass through.
+            ImpulseSpeedMF = 1.4f,
+            ImpulseTime = 0.12f,
+        });
+        return root;
+    }
+
+    private static Health HitBox()
+    {
+        var hitBox = new SceneObject("HitBox") { Layer = BattleLayers.Health };
+        hitBox.Add(new CircleCollider { Radius = BodyRadius });
+        return hitBox.Add(new Health { HurtBlinkColor = Color.Rgb(0xE69696), HurtBlinkTime = 0.12f });
+    }
+
+    private static SceneObject BuildAgent()
+    {
+        var sight = new SceneObject("Sight") { new CircleCollider { Radius = SightRadius }, new AIPerception() };
+        sight.Layer = BattleLayers.Sight;
+        return new SceneObject(Agent)
+        {
+            new PathAgent { Radius = BodyRadius }.As(out var walker),
+            new AIAgent { NMAgent = walker },
+            new AIBehaviourTree(),
+            sight,
+        };
+    }
+}

@@ -1,0 +1,6 @@
+namespace Skarn;
+
+public class DamageVisual : Component
+{
+    public void Show(int Delta, int Index) { }
+}

@@ -1,0 +1,6 @@
+namespace Skarn;
+
+public class TimerLabel : Component
+{
+    public void BeginPlay(int Time) { }
+}

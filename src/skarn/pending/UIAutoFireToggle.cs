@@ -1,0 +1,7 @@
+namespace Skarn;
+
+public class UIAutoFireToggle : Component
+{
+    public delegate void OnToggle(bool bEnable);
+    public event OnToggle? EventAutoFireToggle { add { } remove { } }
+}

@@ -1,0 +1,7 @@
+namespace Skarn;
+
+public class UICombatPawn : Component
+{
+    public void BeginPlay() { }
+    public void EndPlay() { }
+}

@@ -1,0 +1,6 @@
+namespace Skarn;
+
+public class UILvlProgress : Component
+{
+    public void Init(CombatPawn MyHeroToSet) { }
+}
