@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Skarn.Desktop;
 
@@ -15,6 +16,7 @@ public sealed class DesktopGame : IDisposable
     private readonly GameWindow _window;
     private readonly FrameComposer _composer;
     private readonly AudioOutput _audio;
+    private volatile bool _isClosing;
 
     public DesktopGame(LaunchOptions launch)
     {
@@ -37,6 +39,8 @@ public sealed class DesktopGame : IDisposable
     /// <summary>Returns when the window is closed.</summary>
     public void Run()
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInGoodOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInGoodOrder);
         var events = new EventPump(_window, _host);
         var previous = Stopwatch.GetTimestamp();
         while (events.Pump())
@@ -67,6 +71,14 @@ public sealed class DesktopGame : IDisposable
         _host.Dispose();
         _composer.Dispose();
         _window.Dispose();
+    }
+
+    /// <summary>Lets the last save reach the disk. A second signal ends the process at once, in case it hangs.</summary>
+    private void CloseInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !_isClosing;
+        _isClosing = true;
+        EventPump.RequestClose();
     }
 
     private static string UserDataFolder() => Path.Combine(

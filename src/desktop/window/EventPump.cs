@@ -9,6 +9,13 @@ public sealed unsafe class EventPump(GameWindow window, GameHost host)
     /// <summary>Sleeps until there is an event to pump, or the time is up.</summary>
     public static void WaitForEvent(int milliseconds) => SDL_WaitEventTimeout(null, milliseconds);
 
+    /// <summary>Has the same effect as the window's close button. Safe on any thread.</summary>
+    public static void RequestClose()
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
     /// <returns>False once the player has closed the window.</returns>
     public bool Pump()
     {
