@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using BrisvaneAds;
 using BrisvaneAnalytics;
 using Skarn.Desktop;
+using Skarn.Playtest;
 
 namespace Skarn.Tests;
 
@@ -172,6 +173,20 @@ public sealed class AdsTests : DriverTest
         Game.WatchAd();
         Game.Until(() => Game.Host.IsHeld, timeout: 100f);
         Assert.InRange(GameTime.Now, 90f, 120.1f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheLobbyCounterRestsForAnAdsFreePlayer(bool adsFree)
+    {
+        Game.Restart(save: new PreparedSave { AdsFree = adsFree });
+        Game.Step(2);
+
+        var counter = new SceneObject("Lobby").Add<InterstitialCounter>();
+        Game.Step();
+
+        Assert.Equal(!adsFree, counter.Enabled);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ using Skarn.Playtest;
 
 namespace Skarn.Tests;
 
-public sealed class NotificationTests : DriverTest
+public sealed class NotificationTests() : DriverTest(scene: null)
 {
     private static LootBoxController Boxes => SkarnGameInstance.I.LBController;
 
@@ -12,7 +12,7 @@ public sealed class NotificationTests : DriverTest
     [Fact]
     public void MinimisingSchedulesEveryNoticeAndReturningCancelsThem()
     {
-        Game.StartFrom(new PreparedSave { Battles = 3, Boxes = ["LegendaryBox", "CommonBox"] });
+        StartUp(new PreparedSave { Boxes = ["LegendaryBox", "CommonBox"] });
         var (now, today) = (WallClock.LocalNow, WallClock.LocalNow.Date);
         var legendary = Slot("LegendaryBox");
         Boxes.StartOpen(legendary);
@@ -44,9 +44,8 @@ public sealed class NotificationTests : DriverTest
     [Fact]
     public void ANoticeIsShownOnceAndOnlyWhileMinimised()
     {
-        Game.StartFrom(new PreparedSave { Battles = 3 });
-        Game.Restart();
-        Game.Wait(0.5f);
+        StartUp(new PreparedSave());
+        StartUp();
         Assert.Contains(Pending, notice => notice.Id == 5);
         Game.MoveClock(TimeSpan.FromHours(9));
         Assert.Empty(Game.ShownNotices);
@@ -77,6 +76,12 @@ public sealed class NotificationTests : DriverTest
 
         Assert.False(command.UseShellExecute);
         Assert.Equal(["--", "--help", "$(reboot); \"x\""], command.ArgumentList.TakeLast(3));
+    }
+
+    private void StartUp(PreparedSave? save = null)
+    {
+        Game.Restart(save: save);
+        Game.Until(() => SkarnGameInstance.I.GameNotificationsManager.Initialized);
     }
 
     private static int Slot(string uid) => Boxes.PlayerBoxes!.Slots.FindIndex(box => box?.UID == uid);

@@ -81,17 +81,17 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <summary>Closes the game and starts it again over the same data folder.</summary>
-    public void Restart(string? scene = SkarnGame.FirstScene)
+    /// <param name="save">Replaces the saved game.</param>
+    public void Restart(string? scene = SkarnGame.FirstScene, PreparedSave? save = null)
     {
         Host.Dispose();
-        Start(scene);
+        Start(scene, save);
     }
 
     /// <summary>Replaces the saved game, starts again, and waits until the loading screen has led on.</summary>
     public void StartFrom(PreparedSave save)
     {
-        Host.Dispose();
-        Start(SkarnGame.FirstScene, save);
+        Restart(save: save);
         Until(() => Scenes.ActiveName != SkarnGame.FirstScene, what: "the loading screen to end");
     }
 
