@@ -10,7 +10,7 @@ internal sealed class CreaturePortraits
 {
     private const int Size = 320;
 
-    private static readonly PortraitView View = new(Yaw: 32f, Pitch: 16f);
+    private static readonly PortraitView View = new(Yaw: 32f, Pitch: 15f);
 
     private readonly List<Lazy<SKImage>> _images = [];
     private bool _paintingAhead;

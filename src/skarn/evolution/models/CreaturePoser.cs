@@ -90,7 +90,7 @@ public static class CreaturePoser
     private static Move Root(Gait gait, in CreatureMotion m)
     {
         var style = GaitStyle.Of(gait);
-        var hover = gait == Gait.Fly ? 0.006f * Flap(gait, m) - 0.75f * m.Fall : 0f;
+        var hover = gait == Gait.Fly ? 0.006f * Flap(gait, m) : 0f;
         var toss = 1.1f * MathF.Sin(m.Fall * MathF.PI) - 0.15f * m.Fall;
         var rear = gait == Gait.Slither ? 0f : 12f * m.WindUp - 10f * m.Strike;
         return new Move(

@@ -14,7 +14,7 @@ internal readonly record struct GaitStyle(
         Gait.Scuttle => new(4.2f, 0.06f, 2.5f, 2f, 170f),
         Gait.Slither => new(2.2f, 0f, 0f, 0f, 80f),
         Gait.Hop => new(2.8f, 0.36f, 10f, 9f, 100f),
-        Gait.Fly => new(2.4f, 0f, 0f, 16f, 150f),
+        Gait.Fly => new(2.4f, 0f, 0f, 16f, 88f),
         _ => new(2.9f, 0.22f, 3f, 2f, 95f),
     };
 }

@@ -82,6 +82,20 @@ public sealed class CreatureModelTests : WorldTest
         Assert.Equal(1f, Watch(wolf, 0.5f, () => _bones[0].M33)[^1], 0.001f);
     }
 
+    [Fact]
+    public void No_form_falls_through_the_ground()
+    {
+        foreach (var uid in CreatureTemplates.FormUIDs(Catalog.Content))
+        {
+            var model = Assets.Get<CreatureModel>(uid)!;
+            CreaturePoser.Pose(model, new CreatureMotion { Fall = 1f }, _bones);
+
+            var above = model.Mesh.Vertices.ToArray()
+                .Average(vertex => Vector3.Transform(vertex.Position, _bones[vertex.Bone]).Z < 0f ? 1 : 0);
+            Assert.True(above > 0.55, $"Only {above:P0} of a fallen {uid} shows.");
+        }
+    }
+
     private static EvolutionForm Model(string uid) => Assets.Get<Template>(uid)!.Spawn(null).Require<EvolutionForm>();
 
     private List<T> Watch<T>(EvolutionForm form, float seconds, Func<T> read) =>
