@@ -25,5 +25,6 @@ public static class DataFolderLock
     }
 
     // "Would block" on Linux and on macOS, and the sharing violation of Windows.
-    private static bool IsSharingViolation(IOException fault) => fault.HResult is 11 or 35 or unchecked((int)0x80070020);
+    private static bool IsSharingViolation(IOException fault) =>
+        fault.HResult is 11 or 35 or unchecked((int)0x80070020);
 }

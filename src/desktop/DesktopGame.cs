@@ -73,7 +73,7 @@ public sealed class DesktopGame : IDisposable
         _window.Dispose();
     }
 
-    /// <summary>Lets the last save reach the disk. A second signal ends the process at once, in case it hangs.</summary>
+    /// <summary>Lets the last save reach the disk. A second signal ends the process at once.</summary>
     private void CloseInGoodOrder(PosixSignalContext signal)
     {
         signal.Cancel = !_isClosing;

@@ -75,7 +75,8 @@ public sealed class DriverTests : DriverTest
     public void TheTourFindsMissingPicturesAndControlsOutOfReach()
     {
         _canvas.Add(new SceneObject("Badge", Box(400)) { new Image { NeedsSprite = true, BlocksPointer = true } });
-        Assert.Equal(["Menu/Start: control out of reach, under Badge", "Menu/Badge: missing picture"], ScreenChecks.Faults());
+        Assert.Equal(
+            ["Menu/Start: control out of reach, under Badge", "Menu/Badge: missing picture"], ScreenChecks.Faults());
 
         _button.Rect.AnchoredPosition = new Vector2(1000f, 0f);
         Assert.Contains("Menu/Start: control off the screen", ScreenChecks.Faults());

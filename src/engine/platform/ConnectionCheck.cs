@@ -2,7 +2,7 @@ namespace Engine;
 
 public static class ConnectionCheck
 {
-    /// <summary>Whether a HEAD request succeeds in time. An empty address is not asked, and counts as reached.</summary>
+    /// <summary>Whether a HEAD request succeeds in time. An empty address counts as reached, unasked.</summary>
     public static async Task<bool> Reaches(string address, TimeSpan timeout)
     {
         if (address.Length == 0)

@@ -58,7 +58,8 @@ public sealed class PreferenceFile : IDisposable
             Store.Load(document.RootElement);
             return true;
         }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException || SafeFile.IsDiskFault(fault))
+        catch (Exception fault)
+            when (fault is JsonException or InvalidOperationException || SafeFile.IsDiskFault(fault))
         {
             SetAside(path, fault.Message);
             return false;

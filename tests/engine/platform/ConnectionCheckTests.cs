@@ -25,6 +25,10 @@ public sealed class ConnectionCheckTests
     }
 
     [Fact]
-    public void TheShippedSettingsNameNoAddressToAsk() =>
-        Assert.Empty(ContentFolder.Shipped.ReadJson<Dictionary<string, string>>("config/settings.json")["ConnectionCheckUrl"]);
+    public void TheShippedSettingsNameNoAddressToAsk()
+    {
+        var settings = ContentFolder.Shipped.ReadJson<Dictionary<string, string>>("config/settings.json");
+
+        Assert.Empty(settings["ConnectionCheckUrl"]);
+    }
 }

@@ -33,7 +33,11 @@ public sealed class AdsTests : DriverTest
 
         Assert.Equal([rewarded], _answers);
         Assert.Equal(
-            ["video_ads_available revive available", "video_ads_started revive available", $"video_ads_watch revive {result}"],
+            [
+                "video_ads_available revive available",
+                "video_ads_started revive available",
+                $"video_ads_watch revive {result}",
+            ],
             AdEvents());
         Assert.Equal(
             $$"""{"ad_type":"rewarded","placement":"revive","connection":1,"result":"{{result}}"}""",
@@ -233,7 +237,10 @@ public sealed class AdsTests : DriverTest
     private bool ShowInter() => AdsManager.ShowInter(_caller, _answers.Add, "inter");
 
     private List<JsonNode> Journal() =>
-        [.. File.ReadLines(Path.Combine(Game.DataFolder, DesktopServices.EventsFile)).Select(line => JsonNode.Parse(line)!)];
+    [
+        .. File.ReadLines(Path.Combine(Game.DataFolder, DesktopServices.EventsFile))
+            .Select(line => JsonNode.Parse(line)!),
+    ];
 
     private List<string> AdEvents() =>
     [

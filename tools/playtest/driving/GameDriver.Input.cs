@@ -2,7 +2,7 @@ namespace Skarn.Playtest;
 
 public sealed partial class GameDriver
 {
-    /// <summary>Whether a text or an object is on screen. See <see cref="ScreenReader.Find"/> for what matches.</summary>
+    /// <summary>Whether a text or an object is on screen, as <see cref="ScreenReader"/> finds them.</summary>
     public bool Sees(string textOrName) => ScreenReader.Find(textOrName).Any();
 
     public bool CanTap(string textOrName) => ScreenReader.TapPoint(textOrName) is not null;

@@ -57,7 +57,8 @@ public sealed partial class GameDriver : IDisposable
     public void Wait(float seconds) => Step(Maths.RoundToInt(seconds / FrameTime));
 
     /// <exception cref="PlaytestException">It did not happen in time.</exception>
-    public void Until(Func<bool> condition, float timeout = 30f, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void Until(
+        Func<bool> condition, float timeout = 30f, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var frames = 0; !condition(); frames++)
         {

@@ -23,7 +23,7 @@ public static class ScreenReader
     /// </summary>
     public static IEnumerable<Widget> Find(string textOrName) => Find(Widgets(), textOrName);
 
-    /// <summary>Where to press for what <see cref="Find(string)"/> finds; null when all of it is locked or covered.</summary>
+    /// <summary>Where to press for a text or name; null when every match is locked or covered.</summary>
     public static Vector2? TapPoint(string textOrName)
     {
         var widgets = Widgets();
@@ -47,17 +47,18 @@ public static class ScreenReader
     {
         var text = textOrName.StartsWith("SID_", StringComparison.Ordinal) ? Locale.GetText(textOrName) : textOrName;
         text = text.ReplaceLineEndings(" ");
+        var isPath = textOrName.Contains('/');
         return Enumerable.Reverse(widgets).Where(widget => widget.IsOnScreen
             && (widget.Object.Name == textOrName
                 || string.Equals(widget.Text, text, StringComparison.OrdinalIgnoreCase)
-                || (textOrName.Contains('/') && $"/{widget.Path}".EndsWith($"/{textOrName}", StringComparison.Ordinal))));
+                || (isPath && $"/{widget.Path}".EndsWith($"/{textOrName}", StringComparison.Ordinal))));
     }
 
-    /// <summary>The widget's own control, or else the first one inside it, the one around it, or the one beneath it.</summary>
+    /// <summary>The widget's own control, or else the first one inside it, around it, or beneath it.</summary>
     private static Widget? ControlFor(Widget found, List<Widget> widgets)
     {
         var control = found.Object.SelfAndDescendants()
-                .FirstOrDefault(inner => inner.IsActiveInHierarchy && ReferenceEquals(HitTest.PressTarget(inner), inner))
+                .FirstOrDefault(inner => inner.IsActiveInHierarchy && HitTest.PressTarget(inner) == inner)
             ?? HitTest.PressTarget(found.Object);
         if (control is not null)
         {

@@ -10,7 +10,8 @@ public sealed record Widget(SceneObject Object, int Order, Rect Bounds, Rect Cli
 
     public Rect VisiblePart => Intersect(Bounds, Clip);
 
-    public Label? Label => Object.Get<Label>() is { Enabled: true, Alpha: > 0.05f, Text.Length: > 0 } shown ? shown : null;
+    public Label? Label =>
+        Object.Get<Label>() is { Enabled: true, Alpha: > 0.05f, Text.Length: > 0 } shown ? shown : null;
 
     public string? Text => Label?.PlainText.ReplaceLineEndings(" ").Trim();
 
@@ -20,7 +21,8 @@ public sealed record Widget(SceneObject Object, int Order, Rect Bounds, Rect Cli
 
     public string Path => PathOf(Object.Transform);
 
-    public static Rect Intersect(Rect a, Rect b) => Rect.FromMinMax(Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
+    public static Rect Intersect(Rect a, Rect b) =>
+        Rect.FromMinMax(Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
 
     /// <summary>A pixel at which a press goes to this widget: its middle, unless something covers that.</summary>
     public Vector2? PressPoint()

@@ -17,7 +17,7 @@ public sealed class Script(string text)
 
     public bool TakesShots => _lines.Any(line => line.StartsWith("shot ", StringComparison.Ordinal));
 
-    /// <exception cref="PlaytestException">A line makes no sense or cannot be done. The message gives its number.</exception>
+    /// <exception cref="PlaytestException">The line that it names makes no sense or cannot be done.</exception>
     public void Play(GameDriver game, TextWriter output)
     {
         foreach (var (index, line) in _lines.Index().Where(entry => entry.Item is not ("" or ['#', ..])))

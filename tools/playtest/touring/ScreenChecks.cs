@@ -12,7 +12,8 @@ public static class ScreenChecks
         return
         [
             .. from widget in widgets
-               let fault = TextFault(widget) ?? PictureFault(widget) ?? (widget.Order > front ? ReachFault(widget) : null)
+               let fault = TextFault(widget) ?? PictureFault(widget)
+                   ?? (widget.Order > front ? ReachFault(widget) : null)
                where fault is not null
                select $"{widget.Path}: {fault}",
         ];
@@ -32,7 +33,8 @@ public static class ScreenChecks
     };
 
     private static string? PictureFault(Widget widget) =>
-        widget.IsOnScreen && widget.Object.Get<Image>() is { Enabled: true, NeedsSprite: true, Sprite: null, Alpha: > 0f }
+        widget.IsOnScreen
+        && widget.Object.Get<Image>() is { Enabled: true, NeedsSprite: true, Sprite: null, Alpha: > 0f }
             ? "missing picture"
             : null;
 
@@ -46,8 +48,9 @@ public static class ScreenChecks
             return null;
         }
 
-        return !widget.Clip.Contains(widget.Bounds.Center) ? "control off the screen"
-            : widget.PressPoint() is null ? $"control out of reach, under {HitTest.At(widget.Bounds.Center)?.Name ?? "nothing"}"
+        var middle = widget.Bounds.Center;
+        return !widget.Clip.Contains(middle) ? "control off the screen"
+            : widget.PressPoint() is null ? $"control out of reach, under {HitTest.At(middle)?.Name ?? "nothing"}"
             : null;
     }
 }

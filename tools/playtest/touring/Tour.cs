@@ -3,7 +3,7 @@ using Skarn.Desktop;
 namespace Skarn.Playtest;
 
 /// <summary>Takes stops one by one, and collects their pictures and faults.</summary>
-/// <param name="folder">Where the pictures go. Without one the screens are only checked, and no display is needed.</param>
+/// <param name="folder">Where the pictures go. Without one the screens are only checked, with no display.</param>
 public sealed class Tour(LaunchOptions launch, string? folder) : IDisposable
 {
     private readonly Viewer? _viewer = folder is null ? null : new Viewer(launch.Size);

@@ -2,7 +2,7 @@ using PyxaPlugin;
 
 namespace Skarn.Desktop;
 
-/// <summary>Ads for make-believe products. Texts are translated here, as no component starts while an ad is up.</summary>
+/// <summary>Ads for make-believe products. Texts are translated here, as nothing starts while an ad is up.</summary>
 public static class AdTemplates
 {
     private const int AboveEverything = 30_000;
@@ -39,7 +39,8 @@ public static class AdTemplates
         return Ui.Screen("AdBanner", AboveEverything - 1).With(
             Ui.Panel(900f, 132f, background).Pin(EdgeOf(position)).With(
                 Ui.Icon(advert.Art, 116f).Pin(Align.Left, Ui.Gap),
-                Ui.Text(advert.Name, TextSize.Title, 470f).Tinted(Palette.Action).Aligned(Align.Left).Pin(Align.Left, 160f),
+                Ui.Text(advert.Name, TextSize.Title, 470f).Tinted(Palette.Action)
+                    .Aligned(Align.Left).Pin(Align.Left, 160f),
                 Mark(240f, 48f).Pin(Align.Right, -Ui.Gap))).SceneObject;
     }
 

@@ -1,6 +1,6 @@
 namespace Skarn.Desktop;
 
-/// <summary>Serves the game's own ad cards, so that everything an ad pays for can be played without a network.</summary>
+/// <summary>Serves our own ad cards, so that everything an ad pays for can be played without a network.</summary>
 public sealed class LocalAdNetwork : IAdNetwork
 {
     public const string Name = "local";
@@ -36,7 +36,8 @@ public sealed class LocalAdNetwork : IAdNetwork
 
     public void ShowDebugger() => Log.Warning($"Ads come from the \"{Name}\" network alone; it has nothing to set up.");
 
-    public void CreateBanner(string unit, BannerPosition position, Color background) => _bannerStyle = (unit, background);
+    public void CreateBanner(string unit, BannerPosition position, Color background) =>
+        _bannerStyle = (unit, background);
 
     public void ShowBanner(string unit, BannerPosition position)
     {

@@ -40,7 +40,9 @@ public sealed class LocalAdSlot(LocalAdNetwork network, bool rewarded) : IAdSlot
     {
         var ad = IsReady(unit) ? _loaded : null;
         _loaded = null;
-        var failure = ad is null ? AdErrorCode.NotLoaded : network.Showing is null ? FailsToDisplay : AdErrorCode.ScreenBusy;
+        var failure = ad is null ? AdErrorCode.NotLoaded
+            : network.Showing is not null ? AdErrorCode.ScreenBusy
+            : FailsToDisplay;
         if (failure is { } code)
         {
             network.Post(() => DisplayFailed?.Invoke(ad, new AdError(code, "The ad could not be shown.")));

@@ -88,8 +88,8 @@ public sealed class LocalNotifications : INotificationService
     {
         try
         {
-            var stored = File.Exists(path) ? JsonSerializer.Deserialize<Notice?[]>(File.ReadAllBytes(path), Format) : [];
-            return [.. stored?.OfType<Notice>() ?? []];
+            var json = File.Exists(path) ? File.ReadAllText(path) : "[]";
+            return [.. JsonSerializer.Deserialize<Notice?[]>(json, Format)?.OfType<Notice>() ?? []];
         }
         catch (Exception exception) when (exception is JsonException || SafeFile.IsDiskFault(exception))
         {

@@ -1,7 +1,8 @@
 namespace BrisvaneAds;
 
 /// <summary>What analytics reports about one ad.</summary>
-public sealed class AdInfo(string placement, bool isRewarded, bool hasInternet = true, string availability = "available")
+public sealed class AdInfo(
+    string placement, bool isRewarded, bool hasInternet = true, string availability = "available")
 {
     public string Placement = placement;
     public bool bIsRewarded = isRewarded;

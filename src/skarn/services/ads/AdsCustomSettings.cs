@@ -15,6 +15,6 @@ public sealed class AdsCustomSettings
     public string RewardedID_IOS = "";
     public Color BannerBackground;
 
-    /// <summary>Asked for its headers when no ad is ready. Empty: no request, and the connection counts as up.</summary>
+    /// <summary>Asked when no ad is ready. While empty, nothing is sent and the connection counts as up.</summary>
     public string ConnectionCheckUrl = "";
 }
