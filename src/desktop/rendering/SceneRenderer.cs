@@ -45,7 +45,7 @@ public sealed class SceneRenderer : IDisposable
 
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         var sky = SceneLighting.Current?.Sky ?? SceneLighting.DefaultSky;
-        if (Camera.Main is { } camera)
+        if (ScreenCover.Count == 0 && Camera.Main is { } camera)
         {
             DrawCamera(camera, size, sky);
         }

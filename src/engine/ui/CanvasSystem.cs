@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Keeps the canvases in drawing order and at the window's size, and rebuilds the layouts that changed.</summary>
+/// <summary>
+/// Keeps the canvases in drawing order and at the window's size, and rebuilds the layouts that changed.
+/// </summary>
 internal sealed class CanvasSystem : WorldSystem
 {
     // Layouts that resize each other without end must not hang the frame.

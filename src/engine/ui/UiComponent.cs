@@ -7,5 +7,7 @@ public abstract class UiComponent : Component
 
     /// <summary>A window pixel in this object's own space.</summary>
     public Vector2 ScreenToLocal(Vector2 pixel) =>
-        Matrix3x2.Invert(CanvasSpace.ToScreen(Transform), out var inverse) ? Vector2.Transform(pixel, inverse) : default;
+        Matrix3x2.Invert(CanvasSpace.ToScreen(Transform), out var inverse)
+            ? Vector2.Transform(pixel, inverse)
+            : default;
 }

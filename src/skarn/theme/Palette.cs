@@ -43,6 +43,7 @@ public static class Palette
         var brightest = MathF.Max(0.001f, MathF.Max(color.R, MathF.Max(color.G, color.B)));
         return new Color(Darken(color.R), Darken(color.G), Darken(color.B), color.A);
 
-        float Darken(float channel) => MathF.Pow(channel / brightest, 1f + 0.8f * depth) * brightest * (1f - 0.26f * depth);
+        float Darken(float channel) =>
+            MathF.Pow(channel / brightest, 1f + 0.8f * depth) * brightest * (1f - 0.26f * depth);
     }
 }

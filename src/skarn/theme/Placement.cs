@@ -46,7 +46,8 @@ public static class Placement
         return widget;
     }
 
-    public static T Wide<T>(this T widget, float width) where T : Entity => widget.Sized(width, RectOf(widget).SizeDelta.Y);
+    public static T Wide<T>(this T widget, float width) where T : Entity =>
+        widget.Sized(width, RectOf(widget).SizeDelta.Y);
 
     /// <summary>Stretches over the whole parent, less a margin.</summary>
     public static T Stretch<T>(this T widget, Insets margin = default) where T : Entity =>
@@ -65,10 +66,13 @@ public static class Placement
     public static T Dock<T>(this T widget, Vector2 edge, float thickness, Insets margin = default) where T : Entity
     {
         RectOf(widget).Pivot = edge;
-        return edge == Align.Top ? widget.Span(Align.TopLeft, Align.TopRight, margin with { Bottom = -margin.Top - thickness })
-            : edge == Align.Bottom ? widget.Span(default, Align.BottomRight, margin with { Top = -margin.Bottom - thickness })
-            : edge == Align.Left ? widget.Span(default, Align.TopLeft, margin with { Right = -margin.Left - thickness })
-            : widget.Span(Align.BottomRight, Align.TopRight, margin with { Left = -margin.Right - thickness });
+        return edge switch
+        {
+            { Y: 1f } => widget.Span(Align.TopLeft, Align.TopRight, margin with { Bottom = -margin.Top - thickness }),
+            { Y: 0f } => widget.Span(default, Align.BottomRight, margin with { Top = -margin.Bottom - thickness }),
+            { X: 0f } => widget.Span(default, Align.TopLeft, margin with { Right = -margin.Left - thickness }),
+            _ => widget.Span(Align.BottomRight, Align.TopRight, margin with { Left = -margin.Right - thickness }),
+        };
     }
 
     /// <summary>Changes the point it scales and turns about, without moving it.</summary>

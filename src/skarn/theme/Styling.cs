@@ -5,8 +5,8 @@ namespace Skarn;
 /// <summary>Chainable variations of the kit's widgets, and ways into their parts.</summary>
 public static class Styling
 {
-    private static readonly AnimationClip Pulse =
-        new AnimationClip(1.3f, loop: true).Scale("", (0f, 1f), (0.2f, 1.07f), (0.4f, 1f), (0.6f, 1.05f), (0.8f, 1f), (1.3f, 1f));
+    private static readonly AnimationClip Pulse = new AnimationClip(1.3f, loop: true)
+        .Scale("", (0f, 1f), (0.2f, 1.07f), (0.4f, 1f), (0.6f, 1.05f), (0.8f, 1f), (1.3f, 1f));
 
     public static T Tinted<T>(this T graphic, Color color) where T : Graphic => graphic.Set(it => it.Color = color);
 

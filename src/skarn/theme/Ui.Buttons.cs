@@ -16,7 +16,8 @@ public static partial class Ui
 
     /// <summary>A button face with nothing on it. It turns grey while it is not interactable.</summary>
     public static Button BlankButton(Color color, Action? onClick, float width, float height) =>
-        Picture(Faces.Button(color), width, height).Named("Button").Tappable(onClick).Set(it => it.GreyWhenLocked = true);
+        Picture(Faces.Button(color), width, height).Named("Button").Tappable(onClick)
+            .Set(it => it.GreyWhenLocked = true);
 
     public static Button Button(
         string text, Color color, Action? onClick = null, float width = 360f, float height = 112f, string? icon = null)
@@ -26,12 +27,14 @@ public static partial class Ui
         var caption = Text(text, MathF.Max(TextSize.Small, height * 0.4f));
         return button.With(icon is null
             ? caption.Stretch(new Insets(padding, 4f, padding, Faces.Lip + 4f))
-            : Row(10f, Icon(icon, iconSize), caption.Fitted(width - 2f * padding - iconSize - 10f)).At(0f, Faces.Lip / 2f));
+            : Row(10f, Icon(icon, iconSize), caption.Fitted(width - 2f * padding - iconSize - 10f))
+                .At(0f, Faces.Lip / 2f));
     }
 
     /// <summary>A currency's icon and an amount, which code sets through the button's caption and symbol.</summary>
     public static Button PriceButton(
-        Action? onClick, string icon = "Resource/HARD.png", float width = 300f, float height = 104f, Color? color = null) =>
+        Action? onClick, string icon = "Resource/HARD.png", float width = 300f, float height = 104f,
+        Color? color = null) =>
         Button("0", color ?? Palette.Confirm, onClick, width, height, icon).Named("Buy");
 
     public static Button AdButton(string text, Action? onClick, float width = 360f, float height = 112f) =>

@@ -5,14 +5,16 @@ public static partial class Ui
     /// <summary>A bar with a handle to drag.</summary>
     public static Slider Slider(Color color, float width = 400f) =>
         Bar(color, width, 36f).Named("Slider")
-            .With(new SliderGrip(), Picture(Faces.Disc(Color.White, 64f), 64f, 64f).Named("Handle").On(Align.Left).As(out var handle))
+            .With(Picture(Faces.Disc(Color.White, 64f), 64f, 64f).Named("Handle").On(Align.Left).As(out var handle))
+            .With(new SliderGrip())
             .Set(slider => slider.Handle = handle.Rect);
 
     public static TextField Field(Action? onEditEnd, float width = 400f, float height = 64f)
     {
         var well = Well(width, height).Named("Field").With(
             Text("", height * 0.56f).Aligned(Align.Left).Stretch(new Insets(18f, 0f, height, 2f)).As(out var label)
-                .With(Picture(null, 4f, height * 0.6f).Tinted(Palette.Action).On(Align.Left).Hidden().As(out var caret)),
+                .With(Picture(null, 4f, height * 0.6f).Tinted(Palette.Action).On(Align.Left).Hidden()
+                    .As(out var caret)),
             Icon("Pencil", height * 0.7f).On(Align.Right, -height * 0.5f));
         var field = new TextField { Label = label, Caret = caret.Rect };
         return well.SceneObject.Add(onEditEnd is null ? field : field.Bind(onEditEnd));

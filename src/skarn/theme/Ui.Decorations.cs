@@ -1,10 +1,9 @@
+using PyxaPlugin;
+
 namespace Skarn;
 
 public static partial class Ui
 {
-    private static readonly AnimationClip Turn = new AnimationClip(24f, loop: true).Track(
-        "", static (rays, _) => rays.RotateLocal(new Vector3(0f, 0f, -15f * GameTime.UnscaledDelta)), (0f, 0f), (24f, 0f));
-
     private static readonly AnimationClip Twinkle =
         new AnimationClip(1.6f, loop: true).Scale("", (0f, 0.6f), (0.3f, 1f), (0.8f, 0f), (1.3f, 0f), (1.6f, 0.6f));
 
@@ -15,7 +14,7 @@ public static partial class Ui
 
     /// <summary>A slowly turning sunburst to put behind a prize.</summary>
     public static Image Rays(float size, Color color) =>
-        Icon("Rays", size).Tinted(color).Named("Rays").With(new Animator { Clip = Turn, UnscaledTime = true });
+        Icon("Rays", size).Tinted(color).Named("Rays").With(new Rotate { RotateSpeed = new Vector3(0f, 0f, -15f) });
 
     /// <summary>Stars that twinkle in a ring of the given size.</summary>
     public static UiRect Sparkles(float size, int count = 6) =>

@@ -13,15 +13,18 @@ public static partial class Ui
     /// <summary>The patterned wall behind a full screen.</summary>
     public static Image Backdrop(Color? color = null) =>
         Solid("Backdrop", Faces.Backdrop(color ?? Color.Rgb(0x4B3FB5)), 0f, 0f).Stretch()
-            .Set(image => (image.KeepAspect, image.Cover) = (true, true));
+            .Set(image => (image.KeepAspect, image.Cover) = (true, true)).With(new ScreenCover());
 
-    /// <summary>Puts <paramref name="panel"/> on a new object with a dimmer and a titled frame, and wires it to them.</summary>
+    /// <summary>
+    /// Puts <paramref name="panel"/> on a new object with a dimmer and a titled frame, and wires it to them.
+    /// </summary>
     /// <param name="content">Children of the frame, whose top 80 units lie under the title.</param>
     public static SceneObject Popup(
         PopupPanel panel, string? title, float width, float height, IEnumerable<Entity> content,
         bool closable = true, Color? color = null)
     {
-        var frame = Panel(width, height).Named("Frame").At(0f, -16f).With(new CanvasGroup().As(out var group)).With(content);
+        var frame = Panel(width, height).Named("Frame").At(0f, -16f)
+            .With(new CanvasGroup().As(out var group)).With(content);
         if (title is not null)
         {
             frame.With(Ribbon(title, MathF.Min(width - 160f, 760f), color).On(Align.Top, 0f, -6f));
@@ -47,7 +50,8 @@ public static partial class Ui
                 Box("Header").Dock(Align.Top, HeaderHeight - 8f).As(out var header).With(
                     Picture(Faces.Header()).Dock(Align.Top, 160f),
                     BackButton(onBack).Pin(Align.Left, Margin).As(out var back),
-                    Text(title, TextSize.Title, 760f).Aligned(Align.Left).Pin(Align.Left, 216f, 2f).As(out var caption))));
+                    Text(title, TextSize.Title, 760f).Aligned(Align.Left)
+                        .Pin(Align.Left, 216f, 2f).As(out var caption))));
         return new Page(root, inner, header, body, back, caption);
     }
 

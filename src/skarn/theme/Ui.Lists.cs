@@ -2,7 +2,9 @@ namespace Skarn;
 
 public static partial class Ui
 {
-    /// <summary>Children side by side. It takes the size of its content, growing away from where it is pinned.</summary>
+    /// <summary>
+    /// Children side by side. It takes the size of its content, growing away from where it is pinned.
+    /// </summary>
     public static LayoutGroup Row(float spacing, params IEnumerable<Entity> children) =>
         Group(Flow.Row, spacing).With(children);
 
@@ -14,7 +16,9 @@ public static partial class Ui
     public static LayoutGroup Grid(int columns, float spacing, params IEnumerable<Entity> children) =>
         Group(Flow.Grid, spacing).Set(grid => grid.Columns = columns).With(children);
 
-    /// <summary>A view that fills its parent and scrolls a row, column or grid. Short content is centred across it.</summary>
+    /// <summary>
+    /// A view that fills its parent and scrolls a row, column or grid. Short content is centred across it.
+    /// </summary>
     public static ScrollView Scroll(LayoutGroup content)
     {
         var sideways = content.Flow == Flow.Row;
@@ -27,5 +31,11 @@ public static partial class Ui
             .Stretch().With(new Mask(), content);
 
     private static LayoutGroup Group(Flow flow, float spacing) =>
-        Make(flow.ToString(), 0f, 0f, new LayoutGroup { Flow = flow, Spacing = spacing, FitWidth = true, FitHeight = true });
+        Make(flow.ToString(), 0f, 0f, new LayoutGroup
+        {
+            Flow = flow,
+            Spacing = spacing,
+            FitWidth = true,
+            FitHeight = true,
+        });
 }

@@ -8,7 +8,8 @@ public static partial class Ui
     public static Image Card(Color color, float width = 240f, float height = 312f) =>
         Solid("Card", Faces.Card(color), width, height);
 
-    public static Image Well(float width = 100f, float height = 100f) => Picture(Faces.Well(), width, height).Named("Well");
+    public static Image Well(float width = 100f, float height = 100f) =>
+        Picture(Faces.Well(), width, height).Named("Well");
 
     /// <summary>A flat rounded plate; see-through ink unless a colour is given.</summary>
     public static Image Plate(float width = 100f, float height = 100f, Color? color = null, float radius = 20f) =>
@@ -51,7 +52,8 @@ public static partial class Ui
 
     /// <summary>A progress bar with a caption across it.</summary>
     public static Slider Bar(Color color, float width, float height, out Label caption) =>
-        Bar(color, width, height).With(Text("", MathF.Max(26f, height * 0.62f)).Stretch(new Insets(8f, -4f)).As(out caption));
+        Bar(color, width, height)
+            .With(Text("", MathF.Max(26f, height * 0.62f)).Stretch(new Insets(8f, -4f)).As(out caption));
 
     private static Image Solid(string name, Sprite? face, float width, float height) =>
         Make(name, width, height, new Image { Sprite = face, BlocksPointer = true });

@@ -11,7 +11,8 @@ public static partial class Ui
     public const float Margin = 48f;
     public const float Gap = 24f;
 
-    public static Canvas Screen(string name = "Canvas", int order = 0) => Make(name, 1920f, 1080f, new Canvas { SortOrder = order });
+    public static Canvas Screen(string name = "Canvas", int order = 0) =>
+        Make(name, 1920f, 1080f, new Canvas { SortOrder = order });
 
     /// <param name="scale">World units to a canvas unit. The default matches the screen's scale in battle.</param>
     public static Canvas Overhead(string name, float scale = 0.03f, int order = 0) =>
@@ -36,14 +37,16 @@ public static partial class Ui
             Drop = size * 0.06f,
             OutlineColor = Palette.Ink,
         });
-        return text.StartsWith("SID_", StringComparison.Ordinal) ? label.With(new LocaleText { IsCheckForNewline = true }) : label;
+        return text.StartsWith("SID_", StringComparison.Ordinal)
+            ? label.With(new LocaleText { IsCheckForNewline = true })
+            : label;
     }
 
     /// <summary>Running text on a panel: wrapped, and lighter than a caption.</summary>
     public static Label Paragraph(string text, float width, float height, float size = TextSize.Body) =>
         Text(text, size).Sized(width, height).Set(label => (label.Wrap, label.Bold, label.Outline) = (true, false, 2f));
 
-    /// <param name="address">A sprite address, a bare name from "Icons/", or null when code will set the sprite.</param>
+    /// <param name="address">A sprite address, a bare name from "Icons/", or null when code will set it.</param>
     public static Image Icon(string? address, float size = 64f) =>
         Make("Icon", size, size, new Image { Sprite = Art(address), KeepAspect = true, NeedsSprite = true });
 
@@ -52,8 +55,9 @@ public static partial class Ui
         Make("Picture", width, height, new Image { Sprite = sprite });
 
     /// <inheritdoc cref="Icon"/>
-    public static Sprite? Art(string? address) =>
-        address is null ? null : Assets.Get<Sprite>(address.AsSpan().ContainsAny('/', '[') ? address : $"Icons/{address}.png");
+    public static Sprite? Art(string? address) => address is null
+        ? null
+        : Assets.Get<Sprite>(address.AsSpan().ContainsAny('/', '[') ? address : $"Icons/{address}.png");
 
     private static T Make<T>(string name, float width, float height, T component) where T : Component =>
         Box(name, width, height).SceneObject.Add(component);

@@ -25,6 +25,21 @@ public class PainterTests : CanvasTest
     }
 
     [Fact]
+    public void ACoverSparesWhatIsBehindItOnlyWhileItIsSolid()
+    {
+        var made = 0;
+        Show(() => Ui.Picture(Sprite.FromPixels("Behind", 1, 1, () => [0, 0, 0, (byte)made++])));
+        var page = Show(() => Ui.Layer("Page").With(Ui.Backdrop(), Ui.Picture(null)));
+
+        CanvasPainter.Draw(_target);
+        Assert.Equal((0, SKColors.White), (made, At(0, 0)));
+
+        page.Alpha = 0.9f;
+        CanvasPainter.Draw(_target);
+        Assert.Equal(1, made);
+    }
+
+    [Fact]
     public void AWorldCanvasIsDrawnWhereTheCameraSeesItsObject()
     {
         var camera = new SceneObject("Camera").At(0, 0, -50).Add<Camera>();

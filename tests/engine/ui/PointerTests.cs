@@ -65,7 +65,8 @@ public class PointerTests : CanvasTest
     public void DraggingAListScrollsItWithoutClickingAndItComesToRestInsideItsEnds()
     {
         var view = Show(() => Ui.Box("Window", 600, 200)
-            .With(Ui.Scroll(Ui.Row(0, NewButton(), NewButton(), NewButton(), NewButton())))).SceneObject.Require<ScrollView>();
+            .With(Ui.Scroll(Ui.Row(0, NewButton(), NewButton(), NewButton(), NewButton()))))
+            .SceneObject.Require<ScrollView>();
 
         Touch(Pixel(400, 0));
         Touch(Pixel(0, 0), Pixel(-20, 0), Pixel(-40, 0));

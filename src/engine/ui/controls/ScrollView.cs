@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Moves its content by drag and wheel, with inertia and springy ends. Pair it with a <see cref="Mask"/>.</summary>
+/// <summary>
+/// Moves its content by drag and wheel, with inertia and springy ends. Pair it with a <see cref="Mask"/>.
+/// </summary>
 public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
 {
     private const float Friction = 4f;

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>A value in a range, shown from left to right. It is a progress bar until it has a <see cref="SliderGrip"/>.</summary>
+/// <summary>
+/// A value in a range, shown from left to right. It is a progress bar until it has a <see cref="SliderGrip"/>.
+/// </summary>
 public sealed class Slider : Control
 {
     private float _value;

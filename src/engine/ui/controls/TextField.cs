@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>One line of text. A click starts editing; Enter or a press elsewhere ends it, and Escape undoes it.</summary>
+/// <summary>
+/// One line of text. A click starts editing; Enter or a press elsewhere ends it, and Escape undoes it.
+/// </summary>
 public sealed class TextField : Control, IPointerClickHandler
 {
     private const float BlinksPerSecond = 1.2f;
@@ -53,7 +55,7 @@ public sealed class TextField : Control, IPointerClickHandler
 
     internal void Type(string typed)
     {
-        var drawable = typed.Where(character => !char.IsControl(character) && !Glyph.Of(character, Label.Bold).IsMissing);
+        var drawable = typed.Where(letter => !char.IsControl(letter) && !Glyph.Of(letter, Label.Bold).IsMissing);
         Text += string.Concat(drawable.Take(MaxLength - Text.Length));
     }
 

@@ -12,7 +12,9 @@ public static class HitTest
     /// <summary>The topmost object that stops the pointer there.</summary>
     public static SceneObject? At(Vector2 pixel) => Search(pixel, null);
 
-    /// <summary>The object that hears a press on <paramref name="hit"/>: itself or the nearest parent that listens.</summary>
+    /// <summary>
+    /// The object that hears a press on <paramref name="hit"/>: itself or the nearest parent that listens.
+    /// </summary>
     public static SceneObject? PressTarget(SceneObject? hit) =>
         hit is null || Has<IPointerDownHandler>(hit) || Has<IPointerClickHandler>(hit) || Has<IPointerUpHandler>(hit)
             ? hit
@@ -30,7 +32,8 @@ public static class HitTest
         var canvases = World.Current.System<CanvasSystem>().Canvases;
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
-            if (canvases[i].TryProject(out var toScreen) && Search(canvases[i].Transform, toScreen, pixel, enlarged) is { } hit)
+            if (canvases[i].TryProject(out var toScreen)
+                && Search(canvases[i].Transform, toScreen, pixel, enlarged) is { } hit)
             {
                 return hit;
             }

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>The state of one pointer. Positions are window pixels with y up. It is reused: copy what you keep.</summary>
+/// <summary>
+/// The state of one pointer. Positions are window pixels with y up. It is reused: copy what you keep.
+/// </summary>
 public sealed class PointerEventData
 {
     public int PointerId { get; init; }

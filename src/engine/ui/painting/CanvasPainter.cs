@@ -16,6 +16,7 @@ public sealed class CanvasPainter
     private readonly SKRoundRect _roundClip = new();
     private SKCanvas _target = null!;
     private float _restScale;
+    private int _coversAhead;
 
     private CanvasPainter()
     {
@@ -27,6 +28,7 @@ public sealed class CanvasPainter
     {
         UiLayout.RebuildNow();
         _target = target;
+        _coversAhead = ScreenCover.Count;
         var saved = target.Save();
         foreach (var canvas in World.Current.System<CanvasSystem>().Canvases)
         {
@@ -52,6 +54,7 @@ public sealed class CanvasPainter
                 graphic ??= part as Graphic;
                 mask ??= part as Mask;
                 alpha *= part is CanvasGroup group ? group.Alpha : 1f;
+                _coversAhead -= part is ScreenCover { HidesAll: true } ? 1 : 0;
                 greyscale |= part is Control { Interactable: false, GreyWhenLocked: true };
             }
         }
@@ -61,7 +64,7 @@ public sealed class CanvasPainter
             return;
         }
 
-        if (graphic is { Alpha: > Invisible })
+        if (graphic is { Alpha: > Invisible } && _coversAhead <= 0)
         {
             DrawGraphic(graphic, toScreen, alpha, greyscale || graphic.Greyscale);
         }
@@ -99,7 +102,9 @@ public sealed class CanvasPainter
         return saved;
     }
 
-    /// <summary>Puts the surface into a rectangle's own units, turned over so that y runs down as Skia expects.</summary>
+    /// <summary>
+    /// Puts the surface into a rectangle's own units, turned over so that y runs down as Skia expects.
+    /// </summary>
     private (SKMatrix Matrix, SKRect Box) Enter(UiRect rect, Matrix3x2 m)
     {
         var matrix = new SKMatrix(m.M11, -m.M21, m.M31, -m.M12, m.M22, Display.Size.Y - m.M32, 0f, 0f, 1f);

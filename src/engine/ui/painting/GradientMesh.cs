@@ -37,14 +37,16 @@ internal sealed class GradientMesh
             var (row, column) = Math.DivRem(i, Side);
             points[i] = new SKPoint(xs[column], ys[row]);
             texels[i] = new SKPoint(us[column], vs[row]);
-            colors[i] = Brush.ToSkia(gradient.At((xs[column] - box.Left) / box.Width, (ys[row] - box.Top) / box.Height));
+            var color = gradient.At((xs[column] - box.Left) / box.Width, (ys[row] - box.Top) / box.Height);
+            colors[i] = Brush.ToSkia(color);
             if (row < Side - 1 && column < Side - 1)
             {
                 triangles.AddRange([i, i + 1, i + Side, i + 1, i + Side + 1, i + Side]);
             }
         }
 
-        return SKVertices.CreateCopy(SKVertexMode.Triangles, points, texels, colors, [.. triangles.Select(i => (ushort)i)]);
+        ushort[] indices = [.. triangles.Select(i => (ushort)i)];
+        return SKVertices.CreateCopy(SKVertexMode.Triangles, points, texels, colors, indices);
     }
 
     private static float[] Stops(float start, float end, float before, float after) =>

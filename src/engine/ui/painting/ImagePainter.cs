@@ -48,7 +48,8 @@ internal static class ImagePainter
         }
         else if (image.Tiled)
         {
-            canvas.DrawRect(InPixels(canvas, box, raster.Scale), brush.Tinted(color, context.Greyscale, raster.Repeated));
+            var paint = brush.Tinted(color, context.Greyscale, raster.Repeated);
+            canvas.DrawRect(InPixels(canvas, box, raster.Scale), paint);
         }
         else if (border != default)
         {
@@ -80,7 +81,9 @@ internal static class ImagePainter
         canvas.Scale(box.Width / width, box.Height / height);
         var reach = width + height;
         var circle = SKRect.Create(width / 2f - reach, height / 2f - reach, 2f * reach, 2f * reach);
-        var paint = raster is null ? context.Brush.Solid(color) : context.Brush.Tinted(color, context.Greyscale, raster.Once);
+        var paint = raster is null
+            ? context.Brush.Solid(color)
+            : context.Brush.Tinted(color, context.Greyscale, raster.Once);
         paint.IsAntialias = true;
         canvas.DrawArc(circle, -90f, 360f * sweep, useCenter: true, paint);
     }

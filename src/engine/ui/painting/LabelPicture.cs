@@ -26,7 +26,8 @@ internal sealed class LabelPicture : IDisposable
 
         // White letters take any colour from the paint, so a colour tween needs no new image.
         var tintable = !label.HasOwnColors && (label.Outline <= 0f || label.OutlineColor.G < 0.25f);
-        var key = (label.Version, tintable ? Color.White : label.Color.WithAlpha(1f), label.OutlineColor, label.Outline, label.Drop);
+        var fill = tintable ? Color.White : label.Color.WithAlpha(1f);
+        var key = (label.Version, fill, label.OutlineColor, label.Outline, label.Drop);
         var steady = MathF.Abs(context.Scale / _lastDrawnScale - 1f) < 1e-5f;
         var stretch = context.Scale / _scale;
         _lastDrawnScale = context.Scale;

@@ -4,7 +4,7 @@ namespace Engine;
 
 /// <summary>What a graphic draws with. The canvas is already in the graphic's own units, with y down.</summary>
 /// <param name="Scale">Pixels to a unit of this graphic.</param>
-/// <param name="RestScale">Pixels to a unit of its canvas: the scale it will probably have once it stops moving.</param>
+/// <param name="RestScale">Pixels to a unit of its canvas: its likely scale once it stops moving.</param>
 internal readonly record struct PaintContext(
     SKCanvas Canvas, Brush Brush, SKMatrix Matrix, SKRect Box, float Alpha, bool Greyscale,
     float Scale, float RestScale)

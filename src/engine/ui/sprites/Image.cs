@@ -24,7 +24,9 @@ public sealed class Image : Graphic
 
     public bool KeepAspect { get; set; }
 
-    /// <summary>With <see cref="KeepAspect"/>: covers the rectangle and sticks out, instead of fitting inside.</summary>
+    /// <summary>
+    /// With <see cref="KeepAspect"/>: covers the rectangle and sticks out, instead of fitting inside.
+    /// </summary>
     public bool Cover { get; set; }
 
     /// <summary>Repeats the sprite at its natural size.</summary>

@@ -65,7 +65,9 @@ public sealed class Sprite
     {
         try
         {
-            return load() is { CullRect.IsEmpty: false } picture ? picture : throw new InvalidDataException("It is empty.");
+            return load() is { CullRect.IsEmpty: false } picture
+                ? picture
+                : throw new InvalidDataException("It is empty.");
         }
         catch (Exception fault)
         {

@@ -51,7 +51,8 @@ public sealed class Label : Graphic
     public bool HasMissingGlyph => Layout.Cells.Exists(static cell => cell.Glyph is { IsMissing: true });
 
     /// <summary>The text as a player reads it, without tags.</summary>
-    public string PlainText => string.Concat(Layout.Cells.Where(cell => cell.Sprite is null).Select(cell => cell.Character));
+    public string PlainText =>
+        string.Concat(Layout.Cells.Where(cell => cell.Sprite is null).Select(cell => cell.Character));
 
     /// <summary>The size of the text as it is shown.</summary>
     public Vector2 TextSize => Layout.Size;

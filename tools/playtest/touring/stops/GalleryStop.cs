@@ -64,10 +64,11 @@ public sealed class GalleryStop : ITourStop
         Ui.Row(
             40f,
             Ui.Switch(null, out var knob).Set(_ => knob.Color = Palette.Danger),
-            Ui.Circle(88f, Palette.Action, ring: 0.35f).Set(ring => (ring.Fill, ring.FillAmount) = (FillMode.Radial, 0.7f)),
+            Ui.Circle(88f, Palette.Action, ring: 0.35f)
+                .Set(ring => (ring.Fill, ring.FillAmount) = (FillMode.Radial, 0.7f)),
             Ui.Icon("Resource/HARD.png", 88f).Set(icon => icon.Greyscale = true),
             Ui.Plate(120f, 88f, Color.White)
-                .With(new CornerGradient { TopLeft = Palette.Action, TopRight = Palette.Danger, BottomLeft = Palette.Advert }))));
+                .With(new CornerGradient { TopLeft = Palette.Action, BottomRight = Palette.Advert }))));
 
     private static Button Card(int index)
     {
@@ -85,8 +86,8 @@ public sealed class GalleryStop : ITourStop
         Ui.Rays(480f, Palette.Action.WithAlpha(0.6f)).At(0f, 110f),
         Ui.Icon("ShopResources/HARD_4.png", 260f).At(0f, 110f).With(Ui.Sparkles(380f)),
         Ui.Paragraph(
-            $"Win <b>three</b> battles to earn {RichText.Icon("Resource/SOFT.png")} {RichText.Colored("500", Palette.Action)}"
-            + " and a box. <size=80%>Съешь ещё этих мягких булок.</size>",
+            $"Win <b>three</b> battles to earn {RichText.Icon("Resource/SOFT.png")} "
+            + RichText.Colored("500", Palette.Action) + " and a box. <size=80%>Съешь ещё этих мягких булок.</size>",
             760f,
             110f).At(0f, -110f),
         Ui.Row(Ui.Gap, Ui.AdButton("Free", null), Ui.Button("Claim", Palette.Action)).Pin(Align.Bottom, 0f, Ui.Margin),
