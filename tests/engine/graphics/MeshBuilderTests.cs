@@ -15,10 +15,11 @@ public sealed class MeshBuilderTests
     [InlineData("""{ "box": [1, 1, 1, 0], "at": [3, 0, 0], "turn": [10, 20, 30], "scale": 2, "mirror": true }""", 16f)]
     public void Shapes_are_closed_and_face_outwards(string node, float volume)
     {
-        var mesh = ShapeRecipe.Parse($$"""{ "detail": 3, "parts": [{ "at": [5, 6, 7], "parts": [{{node}}] }] }""").Bake();
+        var recipe = ShapeRecipe.Parse($$"""{ "detail": 3, "parts": [{ "at": [5, 6, 7], "parts": [{{node}}] }] }""");
 
         // Measured from a point outside, a hole or a flipped face changes the signed volume a lot.
-        var measured = Triangles(mesh).Sum(t => Vector3.Dot(t[0].Position, Vector3.Cross(t[1].Position, t[2].Position)));
+        var measured = Triangles(recipe.Bake())
+            .Sum(t => Vector3.Dot(t[0].Position, Vector3.Cross(t[1].Position, t[2].Position)));
         Assert.InRange(measured / 6f, volume * 0.94f, volume * 1.02f);
     }
 

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Consecutive bones that share a shape between them, in equal lengths along <paramref name="Reach"/>.</summary>
+/// <summary>Consecutive bones that share a shape, in equal lengths along <paramref name="Reach"/>.</summary>
 public readonly record struct BoneChain(int First, int Count = 1, Vector3 Start = default, Vector3 Reach = default)
 {
     public static implicit operator BoneChain(int bone) => new(bone);

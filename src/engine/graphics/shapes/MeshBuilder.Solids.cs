@@ -47,7 +47,7 @@ public sealed partial class MeshBuilder
         });
     }
 
-    /// <summary>Flat at both ends, and tapered when the radii differ. With no sides given, its size picks them.</summary>
+    /// <summary>Flat at both ends, and tapered when the radii differ. By default its size picks the sides.</summary>
     public void Cylinder(Vector3 from, Vector3 to, float fromRadius, float toRadius, Paint paint, int sides = 0)
     {
         sides = sides > 2 ? sides : SidesFor(MathF.Max(fromRadius, toRadius));

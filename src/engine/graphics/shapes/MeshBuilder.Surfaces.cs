@@ -116,7 +116,7 @@ public sealed partial class MeshBuilder
         return new Vector2(cos, sin);
     }
 
-    /// <summary>The part of <paramref name="hint"/> that is square to <paramref name="axis"/>, as a unit vector.</summary>
+    /// <summary>The unit vector square to the axis that is nearest to the hint.</summary>
     private static Vector3 SquareTo(Vector3 axis, Vector3 hint)
     {
         var square = hint - axis * Vector3.Dot(hint, axis);

@@ -15,7 +15,7 @@ public sealed partial class MeshBuilder
         var path = Spline(points, steps);
         var sides = SidesFor(path.Max(point => point.W) * flat);
         sides += flat < 1f ? sides % 2 : 0;
-        var sections = Sections(path, facing ?? Vector3.UnitZ, roundEnds: sides > 6);
+        var sections = Sections(path, facing ?? Vector3.UnitZ, capSteps: (sides + 5) / 6);
         Rings(sections.Count, sides, paint, (ring, side) => sections[ring].Point(Around(side, sides), flat));
     }
 
@@ -50,7 +50,7 @@ public sealed partial class MeshBuilder
         return path;
     }
 
-    private static List<Section> Sections(List<Vector4> path, Vector3 up, bool roundEnds)
+    private static List<Section> Sections(List<Vector4> path, Vector3 up, int capSteps)
     {
         var sections = new List<Section>();
         var last = path.Count - 1;
@@ -63,7 +63,7 @@ public sealed partial class MeshBuilder
             var section = new Section(path[i].AsVector3(), axis, up, path[i].W, lean, (float)i / last);
             if (i == 0)
             {
-                AddCap(section, -90f, -45f);
+                AddCap(section, -capSteps, -1);
             }
 
             if (section.Radius > 0f)
@@ -73,25 +73,26 @@ public sealed partial class MeshBuilder
 
             if (i == last)
             {
-                AddCap(section, 45f, 90f);
+                AddCap(section, 1, capSteps);
             }
         }
 
         return sections;
 
-        void AddCap(Section end, params ReadOnlySpan<float> angles)
+        void AddCap(Section end, int firstStep, int lastStep)
         {
-            foreach (var degrees in angles)
+            for (var step = firstStep; step <= lastStep; step++)
             {
-                var isPole = MathF.Abs(degrees) == 90f;
-                if (isPole || (roundEnds && end.Radius > 0f))
+                var isPole = Math.Abs(step) == capSteps;
+                if (isPole || end.Radius > 0f)
                 {
-                    var (sin, cos) = MathF.SinCos(degrees * Maths.DegToRad);
+                    var lean = MathF.PI / 2f * step / capSteps;
+                    var (sin, cos) = MathF.SinCos(lean);
                     sections.Add(end with
                     {
-                        Centre = end.Centre + end.Axis * end.Radius * sin * (roundEnds ? 1f : 0.7f),
+                        Centre = end.Centre + end.Axis * end.Radius * sin * (capSteps > 1 ? 1f : 0.7f),
                         Radius = isPole ? 0f : end.Radius * cos,
-                        Lean = degrees * Maths.DegToRad,
+                        Lean = lean,
                     });
                 }
             }

@@ -27,8 +27,9 @@ public sealed class CreatureModelTests : WorldTest
             var shape = Array.ConvertAll(bitmap.Pixels, pixel => pixel.Alpha > 127);
             foreach (var (other, known) in shapes)
             {
-                var pairs = shape.Zip(known).Where(pair => pair.First || pair.Second);
-                Assert.True(pairs.Average(pair => pair.First == pair.Second ? 1 : 0) < 0.85, $"{uid} looks like {other}.");
+                var overlap = shape.Zip(known).Where(pair => pair.First || pair.Second)
+                    .Average(pair => pair.First == pair.Second ? 1 : 0);
+                Assert.True(overlap < 0.85, $"{uid} looks like {other}.");
             }
 
             shapes.Add(uid, shape);

@@ -2,7 +2,7 @@ using EVO;
 
 namespace Skarn.Playtest;
 
-/// <summary>Every form under the battle camera in each of its movements, then as portraits and as black shapes.</summary>
+/// <summary>Every form under the battle camera in each of its movements, then as portraits and silhouettes.</summary>
 public sealed class CreaturesStop : ITourStop
 {
     private const int Columns = 7;

@@ -48,7 +48,7 @@ public sealed class ShapeNode
 
     public float[]? At { get; init; }
 
-    /// <summary>Degrees to the right and up on the parent's ball; the node's +y then points out of the surface.</summary>
+    /// <summary>Degrees to the right and up on the parent's ball; +y then points out of the surface.</summary>
     public float[]? On { get; init; }
 
     public float[]? Turn { get; init; }
@@ -63,7 +63,7 @@ public sealed class ShapeNode
     public string? Stripes { get; init; }
     public float Glow { get; init; }
 
-    /// <summary>A patch on the side that <see cref="PatchSide"/> names: x, y, z and the cosine where it starts.</summary>
+    /// <summary>Covers the side in <see cref="PatchSide"/>: x, y, z and the cosine where it starts.</summary>
     public string? Patch { get; init; }
 
     public float[] PatchSide { get; init; } = [0f, 0f, -1f, 0.3f];
