@@ -30,6 +30,8 @@ internal sealed class MeshPass(GL gl, GpuCache<Sprite, GpuTexture> textures) : I
 
     public void DrawOpaque(in MeshDraw draw)
     {
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.Blend);
         Prepare(draw, FeaturesOf(draw.Material));
         Submit(draw, draw.Material.DoubleSided ? null : TriangleFace.Back);
         if (draw.Material.OutlineWidth > 0f)
@@ -46,16 +48,17 @@ internal sealed class MeshPass(GL gl, GpuCache<Sprite, GpuTexture> textures) : I
     {
         var material = draw.Material;
         Prepare(draw, FeaturesOf(material) | Features.Blended);
+        gl.Enable(EnableCap.Blend);
         if (material.Shading == Shading.Ghost)
         {
             // Depth first, so that only the outer skin shows and not every limb inside it.
             gl.DepthMask(true);
             gl.BlendFunc(BlendingFactor.Zero, BlendingFactor.One);
             Submit(draw, TriangleFace.Back);
-            gl.DepthMask(false);
         }
 
-        gl.DepthFunc(material.IgnoresDepth ? DepthFunction.Always : DepthFunction.Lequal);
+        gl.DepthMask(false);
+        gl.DepthFunc(material.CoversScenery ? DepthFunction.Always : DepthFunction.Lequal);
         var additive = material.Blending == Blending.Additive;
         gl.BlendFunc(BlendingFactor.One, additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
         Submit(draw, material.DoubleSided ? null : TriangleFace.Back);

@@ -25,6 +25,8 @@ internal sealed unsafe class QuadPass(GL gl, GpuCache<Sprite, GpuTexture> textur
             Grow(Math.Max(1024, batch.Count * 2));
         }
 
+        gl.DepthMask(false);
+        gl.Enable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
         _program.Use();
         _program.Set("viewProjection", list.View.ViewProjection);

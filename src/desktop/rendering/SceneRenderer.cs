@@ -106,24 +106,37 @@ public sealed class SceneRenderer : IDisposable
     {
         _meshes.Begin(_list.View, lighting, canvasSize);
         _gl.Enable(EnableCap.DepthTest);
-        _gl.Disable(EnableCap.Blend);
-        foreach (var draw in _list.Opaque)
-        {
-            _meshes.DrawOpaque(draw);
-        }
-
-        _gl.DepthMask(false);
-        _gl.Enable(EnableCap.Blend);
+        DrawOpaque(skinned: false);
+        DrawBlended(coversScenery: true);
+        DrawOpaque(skinned: true);
         _quads.Draw(_list, QuadLayer.Shadows);
         _quads.Draw(_list, QuadLayer.Ground);
-        foreach (var draw in _list.Blended)
-        {
-            _meshes.DrawBlended(draw);
-        }
-
+        DrawBlended(coversScenery: false);
         _quads.Draw(_list, QuadLayer.Behind);
         _quads.Draw(_list, QuadLayer.Objects);
         _quads.Draw(_list, QuadLayer.Effects);
+    }
+
+    private void DrawOpaque(bool skinned)
+    {
+        foreach (var draw in _list.Opaque)
+        {
+            if (draw.Bones is not null == skinned)
+            {
+                _meshes.DrawOpaque(draw);
+            }
+        }
+    }
+
+    private void DrawBlended(bool coversScenery)
+    {
+        foreach (var draw in _list.Blended)
+        {
+            if (draw.Material.CoversScenery == coversScenery)
+            {
+                _meshes.DrawBlended(draw);
+            }
+        }
     }
 
     private OffscreenTarget Begin(ref OffscreenTarget? target, PixelSize size, int samples)

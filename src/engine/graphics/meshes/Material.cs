@@ -48,8 +48,8 @@ public sealed class Material
     public Color OutlineColor { get; set; } = Color.Rgb(0x1B1633);
     public bool DoubleSided { get; set; }
 
-    /// <summary>For a blended surface: nothing solid hides it.</summary>
-    public bool IgnoresDepth { get; set; }
+    /// <summary>For a blended surface: it covers rigid meshes however near they are, and no skinned ones.</summary>
+    public bool CoversScenery { get; set; }
 
     /// <summary>Lower orders are drawn first. Blended surfaces of one order are drawn from far to near.</summary>
     public int Order { get; set; }

@@ -18,7 +18,7 @@ public sealed class StormEdge : Drawable
     private readonly Material _storm = new()
     {
         Shading = Shading.Unlit, Blending = Blending.Transparent, Color = Color.Rgb(0x5210B8, 0.5f),
-        IgnoresDepth = true, DoubleSided = true,
+        CoversScenery = true, DoubleSided = true,
     };
 
     public float Radius { get; set; } = 1f;
