@@ -108,6 +108,9 @@ public sealed class SceneRenderer : IDisposable
         _gl.Enable(EnableCap.DepthTest);
         DrawOpaque(skinned: false);
         DrawBlended(coversScenery: true);
+
+        // A software driver then fills in the scenery on its other threads while this one transforms the creatures.
+        _gl.Flush();
         DrawOpaque(skinned: true);
         _quads.Draw(_list, QuadLayer.Shadows);
         _quads.Draw(_list, QuadLayer.Ground);
@@ -115,6 +118,7 @@ public sealed class SceneRenderer : IDisposable
         _quads.Draw(_list, QuadLayer.Behind);
         _quads.Draw(_list, QuadLayer.Objects);
         _quads.Draw(_list, QuadLayer.Effects);
+        _gl.Flush();
     }
 
     private void DrawOpaque(bool skinned)
