@@ -20,6 +20,8 @@ public sealed class DesktopGame : IDisposable
 
     public DesktopGame(LaunchOptions launch)
     {
+        // The first SVG is slow to load, whichever it is, so that cost is paid while the window opens.
+        var rendering = Task.Run(() => WindowIcon.Render(ContentFolder.Shipped));
         var options = new WorldOptions
         {
             Catalog = SkarnGame.CreateCatalog(),
@@ -31,9 +33,13 @@ public sealed class DesktopGame : IDisposable
         _host = new GameHost(options, DesktopOutlets.Real);
         _window = new GameWindow(launch.Size);
         _window.SyncToScreen(true);
-        WindowIcon.Apply(_window);
         _composer = new FrameComposer(_window);
         _audio = new AudioOutput(_host.Services.Mixer);
+        using var icon = rendering.Result;
+        if (icon is not null)
+        {
+            _window.SetIcon(icon);
+        }
     }
 
     /// <summary>Returns when the window is closed.</summary>

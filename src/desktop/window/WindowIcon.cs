@@ -7,14 +7,16 @@ public static class WindowIcon
 {
     private const int Side = 128;
 
-    public static void Apply(GameWindow window)
+    /// <summary>Null when there is no such picture.</summary>
+    public static SKImage? Render(ContentFolder content)
     {
         using var svg = new SKSvg();
-        if (Assets.Content.ReadText("art/Brand/Icon.svg") is { } markup && svg.FromSvg(markup) is { } picture)
+        if (content.ReadText("art/Brand/Icon.svg") is not { } markup || svg.FromSvg(markup) is not { } picture)
         {
-            var scale = SKMatrix.CreateScale(Side / picture.CullRect.Width, Side / picture.CullRect.Height);
-            using var image = SKImage.FromPicture(picture, new SKSizeI(Side, Side), scale);
-            window.SetIcon(image);
+            return null;
         }
+
+        var scale = SKMatrix.CreateScale(Side / picture.CullRect.Width, Side / picture.CullRect.Height);
+        return SKImage.FromPicture(picture, new SKSizeI(Side, Side), scale);
     }
 }
