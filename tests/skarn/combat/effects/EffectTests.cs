@@ -78,7 +78,7 @@ public class EffectTests : PawnTest
         Apply(health.Owner, "MAXHP_MF", 1f, mode, amount);
         Assert.Equal((newHp, newMax), (health.HP, health.MaxHP));
         Run(1.1f);
-        Assert.Equal((hp, 1000), (health.HP, health.MaxHP));
+        Assert.Equal((newHp * 1000 / newMax, 1000), (health.HP, health.MaxHP));
     }
 
     [Fact]

@@ -10,6 +10,7 @@ public abstract class PawnTest : WorldTest
         Catalog.AddModules(typeof(World).Assembly, typeof(PawnTemplates).Assembly);
         BattleLayers.Install();
         World.Wire(ConfigTemplates.Hub);
+        Spawn(new Camera());
         Spawn(new TheObjectPool
         {
             Pools = [.. VfxTemplates.PoolRows(), .. WeaponTemplates.PoolRows()],
