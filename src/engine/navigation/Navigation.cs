@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Queries over the ground that the scene's <see cref="NavigationArea"/> scanned. Without one, all is open.</summary>
+/// <summary>
+/// Queries over the ground that the scene's <see cref="NavigationArea"/> scanned. Without one, all is open.
+/// </summary>
 public static class Navigation
 {
     public static PathGrid? Grid => World.Current.System<NavigationSystem>().Grid;

@@ -14,7 +14,9 @@ public sealed class NavigationArea : Component
     [NotCopied]
     private PathGrid? _scanned;
 
-    /// <summary>Reads the obstacles as they stand now. Ground cut off from this object's position is not walkable.</summary>
+    /// <summary>
+    /// Reads the obstacles as they stand now. Ground cut off from this object's position is not walkable.
+    /// </summary>
     public void Scan()
     {
         var center = Transform.Position.XY();

@@ -42,7 +42,9 @@ internal sealed class PathFinder(PathGrid grid)
         }
     }
 
-    /// <summary>A short cut may come no closer to a wall than the body's radius, or than its ends already are.</summary>
+    /// <summary>
+    /// A short cut may come no closer to a wall than the body's radius, or than its ends already are.
+    /// </summary>
     private bool CanCut(Vector2 from, Vector2 to, float radius)
     {
         var roomAtEnds = MathF.Min(grid.RoomAt(grid.NearestCell(from)), grid.RoomAt(grid.NearestCell(to)));

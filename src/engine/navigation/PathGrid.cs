@@ -46,7 +46,9 @@ public sealed class PathGrid
         return cell >= 0;
     }
 
-    /// <summary>Whether every cell under a segment is walkable and at least <paramref name="room"/> from a wall.</summary>
+    /// <summary>
+    /// Whether every cell under a segment is walkable and at least <paramref name="room"/> from a wall.
+    /// </summary>
     public bool IsClear(Vector2 from, Vector2 to, float room = 0f)
     {
         var (x, y, lastX, lastY) = (Column(from.X), Row(from.Y), Column(to.X), Row(to.Y));

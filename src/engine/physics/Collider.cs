@@ -70,9 +70,9 @@ public abstract class Collider : Component
         {
             if (components[i] is IContactListener listener && !components[i].IsDestroyed)
             {
-                Guard.Run(
-                    (listener, other),
-                    entered ? static c => c.listener.OnContactEnter(c.other) : static c => c.listener.OnContactExit(c.other));
+                Guard.Run((listener, other), entered
+                    ? static c => c.listener.OnContactEnter(c.other)
+                    : static c => c.listener.OnContactExit(c.other));
             }
         }
     }

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>A component that hears about the contacts of the colliders on its own object, even while disabled.</summary>
+/// <summary>
+/// A component that hears about the contacts of the colliders on its own object, even while disabled.
+/// </summary>
 public interface IContactListener
 {
     void OnContactEnter(Collider other);

@@ -55,7 +55,8 @@ public readonly struct Shape
         return gap.X > reach.X || gap.Y > reach.Y;
     }
 
-    private bool RaycastCircle(Vector2 origin, Vector2 direction, out float distance, out Vector2 point, out Vector2 normal)
+    private bool RaycastCircle(
+        Vector2 origin, Vector2 direction, out float distance, out Vector2 point, out Vector2 normal)
     {
         var offset = origin - Center;
         var along = Vector2.Dot(offset, direction);
@@ -66,7 +67,8 @@ public readonly struct Shape
         return distance >= 0f;
     }
 
-    private bool RaycastBox(Vector2 origin, Vector2 direction, out float distance, out Vector2 point, out Vector2 normal)
+    private bool RaycastBox(
+        Vector2 origin, Vector2 direction, out float distance, out Vector2 point, out Vector2 normal)
     {
         var start = ToLocal(origin - Center);
         var heading = ToLocal(direction);

@@ -25,7 +25,8 @@ public class PathAgentTests : WorldTest
                 Step();
                 var after = agent.Transform.Position.XY();
                 Assert.True(walls.TrueForAll(wall => wall.Shape.DistanceTo(after) > 0.4f));
-                Assert.False(frame >= 20 && Physics.Raycast(before, after - before, (after - before).Length(), ~0, out _));
+                var stride = after - before;
+                Assert.False(frame >= 20 && Physics.Raycast(before, stride, stride.Length(), ~0, out _));
             }
 
             Assert.Equal(Navigation.NearestWalkable(goal), agent.Transform.Position);

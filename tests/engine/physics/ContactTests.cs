@@ -77,7 +77,8 @@ public class ContactTests : WorldTest
     [InlineData(1.8f, 1.8f, false)]
     public void TurnedBoxesOverlapByTheirFacesNotTheirBounds(float x, float y, bool expected)
     {
-        new SceneObject("diamond") { new BoxCollider { Size = new Vector2(2f) } }.Transform.Rotation = Rotations.AboutZ(45f);
+        var diamond = Spawn(new BoxCollider { Size = new Vector2(2f) });
+        diamond.Transform.Rotation = Rotations.AboutZ(45f);
         var found = new List<Collider>();
         Physics.Overlap(Shape.Box(new Vector2(x, y), Vector2.UnitX, new Vector2(2f)), ~0, found);
         Assert.Equal(expected, found.Count == 1);

@@ -47,13 +47,14 @@ public class AIBehaviourTree : Component
 
     public bool MoveToPlayerIfTooFar()
     {
-        if (Board.PlayerTransform == null
-            || Vector3.DistanceSquared(Pawn.Transform.Position, Board.PlayerTransform.Position) <= MaxSqrDistanceToPlayer)
+        var player = Board.PlayerTransform;
+        if (player == null
+            || Vector3.DistanceSquared(Pawn.Transform.Position, player.Position) <= MaxSqrDistanceToPlayer)
         {
             return false;
         }
 
-        GoFor(Board.PlayerTransform, MathF.Sqrt(MaxSqrDistanceToPlayer) * 0.75f);
+        GoFor(player, MathF.Sqrt(MaxSqrDistanceToPlayer) * 0.75f);
         if (Board.CurrentStatelifetime < 0f || AIC.CurrentState is { bDone: true })
         {
             Board.CurrentStatelifetime = StateLifetime;

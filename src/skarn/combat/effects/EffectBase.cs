@@ -1,6 +1,8 @@
 namespace Skarn;
 
-/// <summary>One application of an effect. With no duration it is activated and forgotten, so it is never undone.</summary>
+/// <summary>
+/// One application of an effect. With no duration it is activated and forgotten, so it is never undone.
+/// </summary>
 public class EffectBase
 {
     /// <summary>Shared with the configuration; never modified.</summary>

@@ -62,7 +62,9 @@ public class EffectsController : Component
     {
         if (bOn == TickCoroutineHandle is not null)
         {
-            Log.Error(bOn ? "Unable to Run! Tick Coroutine is already running!" : "Unable to stop! Coroutine is not running!");
+            Log.Error(bOn
+                ? "Unable to Run! Tick Coroutine is already running!"
+                : "Unable to stop! Coroutine is not running!");
         }
         else if (bOn)
         {

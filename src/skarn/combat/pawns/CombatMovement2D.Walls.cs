@@ -5,7 +5,9 @@ public partial class CombatMovement2D
     private const float SlideSpeedShare = 0.75f;
     private const float FaceTolerance = 0.00005f;
 
-    /// <summary>A slide keeps this far from the face, or rounding could carry it inside, where rays see no wall.</summary>
+    /// <summary>
+    /// A slide keeps this far from the face, or rounding could carry it inside, where rays see no wall.
+    /// </summary>
     private const float WallGap = 0.01f;
 
     private enum Face

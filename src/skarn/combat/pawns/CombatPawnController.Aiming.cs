@@ -29,7 +29,9 @@ public partial class CombatPawnController
         }
     }
 
-    /// <summary>Null unless the target is in front and the gap between the two bodies is within a ready gun's range.</summary>
+    /// <summary>
+    /// Null unless the target is in front and the gap between the two bodies is within a ready gun's range.
+    /// </summary>
     public List<int>? GunsInRangeAndReady(CircleCollider? NearestEnemyCollider)
     {
         if (NearestEnemyCollider == null || Pawn == null)

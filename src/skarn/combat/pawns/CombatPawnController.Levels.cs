@@ -89,8 +89,8 @@ public partial class CombatPawnController
     {
         for (var step = 0; step < DeltaLevels; step++)
         {
-            var forms = Evolution.GetEvoFormsForLevel(Pawn.FCPlayer.CurrentEvoForm, Pawn.Levels.CurrentLevel, Pawn.IsPlayer);
-            ApplyNewForm(forms.Random());
+            var form = Pawn.FCPlayer.CurrentEvoForm;
+            ApplyNewForm(Evolution.GetEvoFormsForLevel(form, Pawn.Levels.CurrentLevel, Pawn.IsPlayer).Random());
         }
     }
 }

@@ -30,8 +30,9 @@ public partial class CombatPawnController
     {
         if (Pawn != null)
         {
+            var (level, gunType) = (Pawn.Levels.CurrentLevel, Pawn.FirePower.GunType);
             SkillSelectRoutine(Configs.GetSkillsForSelection(
-                CardsPerOffer, Pawn.Levels.CurrentLevel, SkillsTable, ForbiddenSkills, ActiveSkills.Count, Pawn.FirePower.GunType));
+                CardsPerOffer, level, SkillsTable, ForbiddenSkills, ActiveSkills.Count, gunType));
         }
     }
 

@@ -13,8 +13,10 @@ public sealed class PawnTemplates : IAssetModule
 
     public void Register(AssetCatalog catalog)
     {
-        catalog.AddTemplate(PlayerController, () => new(PlayerController) { new PlayerController { TickDeltaTimeInSec = 0.15f } });
-        catalog.AddTemplate(AIController, () => new(AIController) { new AIController(), new AIController_DamageAccumComponent() });
+        catalog.AddTemplate(PlayerController, () =>
+            new(PlayerController) { new PlayerController { TickDeltaTimeInSec = 0.15f } });
+        catalog.AddTemplate(AIController, () =>
+            new(AIController) { new AIController(), new AIController_DamageAccumComponent() });
         catalog.AddTemplate(Pawn, BuildPawn);
         catalog.AddTemplate(Agent, BuildAgent);
     }
@@ -31,7 +33,8 @@ public sealed class PawnTemplates : IAssetModule
             MoveComp = root.Add(new CombatMovement2D { Speed = 10f, RotationSpeed = 14f, bEnableAimTracking = true }),
             Effects = root.Add<EffectsController>(),
             Health = root.AddChild(HitBox()),
-            FirePower = root.Add(new SceneObject("FirePower")).Add(new CombatFirePower { GunTemplate = WeaponTemplates.Gun }),
+            FirePower = root.Add(new SceneObject("FirePower"))
+                .Add(new CombatFirePower { GunTemplate = WeaponTemplates.Gun }),
             MyVisual = root.Add(new SceneObject("Visual")).Add(new CombatPawnVisual
             {
                 SwitchVisualVFX = switching,

@@ -66,14 +66,14 @@ public class CombatGun : Component
         EventOnEndFire?.Invoke(Index);
     }
 
-    public CombatProjectile.FSpawnParams GetProjectileSpawnParams(string ProjectileUID, Vector2 Direction, float DMGMF) => new()
+    private CombatProjectile.FSpawnParams GetProjectileSpawnParams(string uid, Vector2 aim, float factor) => new()
     {
-        ProjectileUID = ProjectileUID,
-        DamageCoef = (GunData?.DamageMF ?? 0f) * DMGMF,
+        ProjectileUID = uid,
+        DamageCoef = (GunData?.DamageMF ?? 0f) * factor,
         SpeedCoef = GunOwner.FirePower.ProjectileSpeedCoef,
         SizeCoef = IsMelee ? GunOwner.Scale : GunOwner.FirePower.ProjectileSizeCoef,
         Range = Range,
-        Direction = Direction.Normalized(),
+        Direction = aim.Normalized(),
         OwnerHPCollider = GunOwner.Health.HPCollider,
         InstigatorID = GunOwner.FCPlayer.UID,
         MuzzleParent = MuzzlePoint,

@@ -1,6 +1,8 @@
 namespace Skarn;
 
-/// <summary>A pooled shot. One without speed or range is a strike, which stays on the muzzle for its lifetime.</summary>
+/// <summary>
+/// A pooled shot. One without speed or range is a strike, which stays on the muzzle for its lifetime.
+/// </summary>
 public class CombatProjectile : Component, TheObjectPool.IPoolObject
 {
     private const float LeftoverHeight = -0.05f;

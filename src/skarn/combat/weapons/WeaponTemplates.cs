@@ -51,7 +51,8 @@ public static class WeaponTemplates
             return made;
         }));
 
-    private static TheObjectPool.Pool Shot(string uid, int size, float radius, Traits traits = Traits.None, float ahead = 0f) =>
+    private static TheObjectPool.Pool Shot(
+        string uid, int size, float radius, Traits traits = Traits.None, float ahead = 0f) =>
         Row(uid, size, traits.HasFlag(Traits.Pierces) ? BattleLayers.Hazard : BattleLayers.Projectile, () => new(uid)
         {
             new PoolObject(),
@@ -62,7 +63,13 @@ public static class WeaponTemplates
                 bDestroyAfterImpact = !traits.HasFlag(Traits.Pierces),
                 bApplyImpulse = traits.HasFlag(Traits.KnocksBack),
             }.As(out var damage),
-            new CombatProjectile { UID = uid, MyCollider = collider, DComp = damage, bSecondaryDamage = traits.HasFlag(Traits.Bursts) },
+            new CombatProjectile
+            {
+                UID = uid,
+                MyCollider = collider,
+                DComp = damage,
+                bSecondaryDamage = traits.HasFlag(Traits.Bursts),
+            },
             CombatLooks.Projectile(uid),
         });
 

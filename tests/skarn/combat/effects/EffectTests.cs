@@ -18,7 +18,8 @@ public class EffectTests : PawnTest
     public void AUniqueEffectIsExtendedAndTicksOnceASecondUntilRemoved()
     {
         var pawn = NewPawn();
-        var burn = new FEffect { UID = "Burn", ImplUID = "DELTA_HP", Duration = 2f, bUnique = true, bTicking = true, FVals = [-10f] };
+        var burn = new FEffect { UID = "Burn", ImplUID = "DELTA_HP", Duration = 2f, FVals = [-10f] };
+        burn.bUnique = burn.bTicking = true;
         Run(0.3f);
         Apply(pawn, burn);
         Apply(pawn, burn);
@@ -41,7 +42,8 @@ public class EffectTests : PawnTest
         var pawn = NewPawn();
         var (guns, start) = (pawn.FirePower, 1f);
         float Growth() =>
-            guns.DamageCoef * pawn.MoveComp.Speed * guns.Guns[0].Range / guns.ReloadSpeedCoef * pawn.Health.ArmorMF / start;
+            guns.DamageCoef * pawn.MoveComp.Speed * guns.Guns[0].Range / guns.ReloadSpeedCoef
+            * pawn.Health.ArmorMF / start;
         start = Growth();
         Apply(pawn, implementation, 1f, 4f);
         Apply(pawn, implementation, 0f, 0.5f);
@@ -91,7 +93,8 @@ public class EffectTests : PawnTest
         Apply(pawn, "INVISIBILITY", 2f);
         visual.SpawnVisualAsync("DRAGON");
         Run(1.5f);
-        Assert.Equal((false, "DRAGON", ghost.Color), (pawn.bVisible, visual.CurrentForm.UID, visual.CurrentForm.AMaterial!.Color));
+        Assert.Equal("DRAGON", visual.CurrentForm.UID);
+        Assert.Equal((false, ghost.Color), (pawn.bVisible, visual.CurrentForm.AMaterial!.Color));
         Run(1f);
         Assert.Equal((true, Color.White), (pawn.bVisible, visual.CurrentForm.AMaterial.Color));
         Assert.NotSame(firstLook, visual.CurrentForm.AMaterial);

@@ -17,7 +17,8 @@ public class LevellingTests : PawnTest
         Assert.Equal(scale, pawn.Scale, 0.001f);
         Assert.Equal((6, 6), (controller.UnselectedSkills, controller.SkillsTable["LevelHP"]));
         Assert.True(pawn.FCPlayer.CurrentEvoForm!.EvoGridRow > 0 && pawn.FirePower.DamageCoef > 1f);
-        Assert.Equal(pawn.FCPlayer.CurrentEvoForm.UID, Assert.Single(pawn.SceneObject.GetAllInChildren<EvolutionForm>()).UID);
+        var model = Assert.Single(pawn.SceneObject.GetAllInChildren<EvolutionForm>());
+        Assert.Equal(pawn.FCPlayer.CurrentEvoForm.UID, model.UID);
     }
 
     [Fact]
@@ -53,7 +54,8 @@ public class LevellingTests : PawnTest
     }
 
     private static string Snapshot(CombatPawn pawn, CombatPawn victim) => string.Join(
-        ' ', pawn.Health.HP, pawn.Health.ArmorMF, pawn.MoveComp.Speed, pawn.bVisible, pawn.Revives, pawn.Levels.CurrentAmount,
+        ' ', pawn.Health.HP, pawn.Health.ArmorMF, pawn.MoveComp.Speed, pawn.bVisible, pawn.Revives,
         pawn.FirePower.DamageCoef, pawn.FirePower.ReloadSpeedCoef, pawn.FirePower.Guns[0].Range, victim.Health.HP,
-        pawn.Controller!.UnselectedSkills, Scenes.FindAll<SpawnMine>().Count(), Scenes.FindAll<ApplyEffectTrigger>().Count());
+        pawn.Controller!.UnselectedSkills, pawn.Levels.CurrentAmount,
+        Scenes.FindAll<SpawnMine>().Count(), Scenes.FindAll<ApplyEffectTrigger>().Count());
 }

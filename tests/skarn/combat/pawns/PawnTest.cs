@@ -36,7 +36,7 @@ public abstract class PawnTest : WorldTest
     }
 
     protected void Apply(CombatPawn pawn, string implementation, float duration, params List<float> values) =>
-        Apply(pawn, new FEffect { UID = implementation, ImplUID = implementation, Duration = duration, FVals = values });
+        Apply(pawn, new FEffect { ImplUID = implementation, Duration = duration, FVals = values });
 
     protected void Apply(CombatPawn pawn, FEffect effect)
     {

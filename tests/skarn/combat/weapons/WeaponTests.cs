@@ -15,18 +15,18 @@ public class WeaponTests : PawnTest
     }
 
     [Theory]
-    [InlineData(1f, 1f, true)]
-    [InlineData(2f, 1f, true)]
-    [InlineData(2f, 1.6f, true)]
-    [InlineData(1f, -1f, false)]
-    public void AStrikeReachesAsFarAsItsGunClaims(float scale, float ahead, bool ready)
+    [InlineData(1f, 0f, true)]
+    [InlineData(2f, 0f, true)]
+    [InlineData(2f, 80f, true)]
+    [InlineData(1f, 100f, false)]
+    public void AStrikeReachesAsFarAsItsGunClaims(float scale, float bearing, bool ready)
     {
         var biter = NewPawn();
         biter.Transform.LocalScale = new Vector3(scale);
         biter.Controller!.ApplySkill("S_RANGE");
         Step();
         var reach = biter.ColliderTrigger.Shape.Radius + 1.2f + biter.FirePower.Guns[0].Range * scale - 0.01f;
-        var direction = ahead > 1f ? Vector2.UnitY.Rotated(80f) : new Vector2(0f, ahead);
+        var direction = Vector2.UnitY.Rotated(bearing);
         var target = NewPawn(direction.X * reach, direction.Y * reach);
         biter.MoveComp.InternalTrack(target.Transform, -1f);
         Step();

@@ -32,7 +32,8 @@ public class AIStateMoveTo : AIStateBase
     public virtual Vector3 GetMoveToPos() => Board.TargetPos;
 
     public virtual bool IsOnPoint() =>
-        CurrentMoveTo == Vector3.Zero || Vector3.DistanceSquared(Position, CurrentMoveTo) < StopDistanceSqr + ArrivalSlackSqr;
+        CurrentMoveTo == Vector3.Zero
+        || Vector3.DistanceSquared(Position, CurrentMoveTo) < StopDistanceSqr + ArrivalSlackSqr;
 
     public void MoveTo()
     {

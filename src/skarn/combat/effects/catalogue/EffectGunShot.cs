@@ -14,7 +14,8 @@ public class EffectGunShot(FEffect data) : InstantEffect(data)
         }
 
         var weapons = Owner.FirePower;
-        if (weapons.GetGunByUID(GunUIDToShot) is null && Configs.Exist && Configs.GetGunData(GunUIDToShot) is { } record)
+        if (weapons.GetGunByUID(GunUIDToShot) is null && Configs.Exist
+            && Configs.GetGunData(GunUIDToShot) is { } record)
         {
             GunIndex = weapons.AddGun(record, null);
             if (GunIndex < 0)

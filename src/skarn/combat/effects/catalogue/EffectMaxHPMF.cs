@@ -1,6 +1,8 @@
 namespace Skarn;
 
-/// <summary>Changes the maximum hit points: the values are 0 and an amount, or 1 and a factor. The share left stays.</summary>
+/// <summary>
+/// Changes the maximum hit points: the values are 0 and an amount, or 1 and a factor. The share left stays.
+/// </summary>
 public class EffectMaxHPMF(FEffect data) : EffectBase(data)
 {
     public bool bAbsVal = data.FVals is [0f, _, ..];
