@@ -1,0 +1,148 @@
+namespace Skarn;
+
+/// <summary>One giant rival, which sleeps until the player walks up to it.</summary>
+public class BossDuelGameMode : CombatGameMode
+{
+    public const int BossUID = 1;
+
+    private const int StartingLevel = 10;
+    private const int SkillsOnOffer = 5;
+    private const int SkillsPrice = 25;
+    private const float LeashLength = 35f;
+
+    public VirtualCamera BossDuelCam = null!;
+    public float BossScaleCoef = 5f;
+    public FEffect? SkillsEffect;
+
+    private float DefaultCameraBlendTime = 2f;
+    private SupplyPointTriggerEnter? SkillsPointTrigger;
+    private bool bSelected;
+
+    public override ECombatMode Mode => ECombatMode.BOSS_DUEL;
+
+    /// <summary>Mostly the harm done to the boss; each paid revive costs some of the rest.</summary>
+    public override float CalculatePerfomance(CombatPlayerStatistics Stats, int MaxPlayers) =>
+        (1f - (CState.GetHero(BossUID)?.Health.Percent ?? 0f)) * 0.9f + 0.1f / (Stats.Revives + 1);
+
+    public void ActivateBoss()
+    {
+        if (CState.GetController(BossUID) is AIController { BTree: { } temper } boss)
+        {
+            boss.bActive = true;
+            temper.CriticalHPPercent = 0f;
+            temper.MaxSqrDistanceToPlayer = LeashLength * LeashLength;
+            temper.BerserkChance = 1f;
+        }
+
+        CameraDirector.Main?.DefaultBlendTime = DefaultCameraBlendTime;
+        (CInit.MainVCam.Priority, BossDuelCam.Priority) = (0, CombatInitialization.LiveView);
+    }
+
+    public void SkillsPointTrigger_EventOnZoneEnter(SupplyPointTriggerEnter.EPointType PType, CombatPawn CombatPawn)
+    {
+        if (!bSelected)
+        {
+            var price = new Item(Constants.ItemTypes.Resource, Constants.Inv.Hard, SkillsPrice);
+            Scenes.Find<SupplyPointInfoPanel>(includeInactive: true)?.ShowSkills(
+                SkillsOnOffer, OnPanelClosed, price, true);
+        }
+    }
+
+    public void OnPanelClosed(bool bSuccess, bool bHeal)
+    {
+        if (bSuccess)
+        {
+            CState.Player?.ApplyEffect(SkillsEffect);
+            bSelected = true;
+            SkillsPointTrigger?.SceneObject.SetActive(false);
+        }
+    }
+
+    protected override bool IsReviveAvailable() => true;
+
+    protected override void CombatPreInit()
+    {
+        base.CombatPreInit();
+        (BossDuelCam.LookAt, BossDuelCam.Follow) = (CInit.MainVCam.LookAt, CInit.MainVCam.Follow);
+    }
+
+    protected override void CombatPostInit()
+    {
+        base.CombatPostInit();
+        if (CState.GetPlayerHero() is not { } player || CState.GetHero(BossUID) is not { } boss)
+        {
+            return;
+        }
+
+        if (Get<ArcadeCombatHelper>() == null)
+        {
+            player.Controller.SetLevel(StartingLevel, true);
+            player.Levels.ReportProgress(0);
+        }
+
+        var range = CSettings.AI.AICombatLevelCoef;
+        boss.Controller.SetLevel(Maths.RoundToInt(Rng.Range(range.X, range.Y) * player.Levels.CurrentLevel), true);
+        boss.Controller.bActive = false;
+        SubsToTriggerPoint(true);
+        AdjustBossScale(boss);
+        boss.PawnUI.Nickname.SceneObject.SetActive(false);
+        EnableBossCinematic();
+    }
+
+    protected override void EndPlay(CombatResult CResult)
+    {
+        base.EndPlay(CResult);
+        SubsToTriggerPoint(false);
+        (CInit.MainVCam.Priority, BossDuelCam.Priority) = (CombatInitialization.LiveView, 0);
+    }
+
+    private static void OnCinematicFinish(BossCamCinematicHelper helper) =>
+        helper.EventOnCinematicFinish -= OnCinematicFinish;
+
+    private void AdjustBossScale(CombatPawn BossHero)
+    {
+        // Levelling has just started a punch, which would end by putting the old scale back.
+        BossHero.Transform.KillTweens(complete: true);
+        var scale = BossHero.Transform.LocalScale.X * BossScaleCoef;
+        if (BossHero.AIAgent is { } agent)
+        {
+            agent.NMAgent.Radius = scale * agent.BaseRadius;
+        }
+
+        BossHero.Transform.LocalScale = new Vector3(scale);
+    }
+
+    private void SubsToTriggerPoint(bool bSubs)
+    {
+        SkillsPointTrigger?.EventOnZoneEnter -= SkillsPointTrigger_EventOnZoneEnter;
+        if (!bSubs)
+        {
+            return;
+        }
+
+        SkillsPointTrigger = Scenes.Find<SupplyPointTriggerEnter>();
+        SkillsPointTrigger?.EventOnZoneEnter += SkillsPointTrigger_EventOnZoneEnter;
+        if (SkillsPointTrigger == null)
+        {
+            Log.Error("Unable to find supply skill point trigger!");
+        }
+    }
+
+    private void EnableBossCinematic()
+    {
+        if (Scenes.Find<BossCamCinematicHelper>(includeInactive: true) is not { } helper)
+        {
+            Log.Error("Unable to find Cinematic Helper");
+            return;
+        }
+
+        if (CameraDirector.Main is { } director)
+        {
+            (DefaultCameraBlendTime, director.DefaultBlendTime) = (director.DefaultBlendTime, 0f);
+        }
+
+        helper.EventOnCinematicFinish += OnCinematicFinish;
+        helper.CDC.Position = 0f;
+        helper.SceneObject.SetActive(true);
+    }
+}
