@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>A* over a grid, pulled straight afterwards. Its buffers are kept, so a search allocates nothing.</summary>
-internal sealed class PathFinder(PathGrid grid)
+public sealed class PathFinder(PathGrid grid)
 {
     /// <summary>The extra cost of a cell per unit that a body overhangs a wall there.</summary>
     private const float SqueezeCost = 2f;

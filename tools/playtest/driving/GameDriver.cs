@@ -96,10 +96,6 @@ public sealed partial class GameDriver : IDisposable
         Until(() => Scenes.ActiveName != SkarnGame.FirstScene, what: "the loading screen to end");
     }
 
-    public void Fight() =>
-        (Implementations.Of<IBattleBot>().FirstOrDefault() ?? throw new PlaytestException("There is no battle bot."))
-        .Fight(this);
-
     public void Shot(string path) =>
         (_viewer ?? throw new PlaytestException("A screenshot needs a driver with a viewer.")).Save(path);
 

@@ -8,8 +8,9 @@ public sealed class Script(string text)
 {
     public const string Commands = """
         tap TEXT-OR-NAME, until TEXT-OR-NAME, key K [SECONDS], type TEXT, wait SECONDS,
-        drag X1 Y1 X2 Y2 (shares of the window, from its bottom left), fight, clock +8h (s, m, h, d), restart,
+        drag X1 Y1 X2 Y2 (shares of the window, from its bottom left), clock +8h (s, m, h, d), restart,
         save veteran (starts again with something on every screen), ad watch|close, ads ok|fail-load|fail-display,
+        battle MODE (starts again, straight into one), fight [idle|novice|good [SECONDS]], walk heal|skill|exit,
         minimise, restore, screen, shot FILE
         """;
 
@@ -41,11 +42,15 @@ public sealed class Script(string text)
             ["tap", _, ..] => () => game.Tap(rest),
             ["until", _, ..] => () => game.Until(rest),
             ["type", _, ..] => () => game.Type(rest),
-            ["key", var key] => () => game.Press(KeyNamed(key)),
-            ["key", var key, var seconds] => () => game.Press(KeyNamed(key), Number(seconds)),
+            ["key", var key] => () => game.Press(Named<Key>(key)),
+            ["key", var key, var seconds] => () => game.Press(Named<Key>(key), Number(seconds)),
             ["wait", var seconds] => () => game.Wait(Number(seconds)),
             ["drag", var x1, var y1, var x2, var y2] => () => game.Drag(Point(x1, y1), Point(x2, y2)),
-            ["fight"] => game.Fight,
+            ["battle", var mode] => () => game.StartBattle(Named<ECombatMode>(mode)),
+            ["fight"] => () => game.Fight(),
+            ["fight", var skill] => () => game.Fight(BotSkill.Named(skill)),
+            ["fight", var skill, var seconds] => () => game.FightFor(Number(seconds), BotSkill.Named(skill)),
+            ["walk", var spot] => () => game.WalkTo(Named<SupplyPointTriggerEnter.EPointType>(spot)),
             ["clock", var span] => () => game.MoveClock(Span(span)),
             ["restart"] => () => game.Restart(),
             ["save", "veteran"] => () => game.StartFrom(PreparedSave.Veteran),
@@ -70,9 +75,9 @@ public sealed class Script(string text)
         }
     }
 
-    private static Key KeyNamed(string name) => Enum.TryParse<Key>(name, ignoreCase: true, out var key)
-        ? key
-        : throw new PlaytestException($"The keys are {string.Join(", ", Enum.GetNames<Key>())}.");
+    private static T Named<T>(string name) where T : struct, Enum => Enum.TryParse<T>(name, ignoreCase: true, out var value)
+        ? value
+        : throw new PlaytestException($"The choices are {string.Join(", ", Enum.GetNames<T>())}.");
 
     private static float Number(string word) =>
         float.TryParse(word, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)

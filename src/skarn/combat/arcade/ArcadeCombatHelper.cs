@@ -44,6 +44,7 @@ public partial class ArcadeCombatHelper : Component
 
     private void GM_EventOnEndPlay(CombatResult Result)
     {
+        Player?.EventOnNewForm -= RecordForm;
         if (Result.Result != CombatResult.EResult.WIN || SkarnGameInstance.CurrentUser is not { } user)
         {
             return;

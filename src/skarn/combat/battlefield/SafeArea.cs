@@ -23,7 +23,7 @@ public class SafeArea : Component, IContactListener
     {
         if (PawnOf(other) is { } pawn)
         {
-            pawn.Controller.RemoveEffect(EffectUID);
+            pawn.Controller?.RemoveEffect(EffectUID);
             SetAlert(pawn, false);
         }
     }
@@ -32,7 +32,7 @@ public class SafeArea : Component, IContactListener
     {
         if (PawnOf(other) is { } pawn)
         {
-            pawn.Controller.ApplyEffect(EffectUID);
+            pawn.Controller?.ApplyEffect(EffectUID);
             SetAlert(pawn, true);
         }
     }

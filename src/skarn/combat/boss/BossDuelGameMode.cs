@@ -76,16 +76,18 @@ public class BossDuelGameMode : CombatGameMode
 
         if (Get<ArcadeCombatHelper>() == null)
         {
-            player.Controller.SetLevel(StartingLevel, true);
+            player.Controller!.SetLevel(StartingLevel, true);
             player.Levels.ReportProgress(0);
         }
 
         var range = CSettings.AI.AICombatLevelCoef;
-        boss.Controller.SetLevel(Maths.RoundToInt(Rng.Range(range.X, range.Y) * player.Levels.CurrentLevel), true);
+        boss.Controller!.SetLevel(Maths.RoundToInt(Rng.Range(range.X, range.Y) * player.Levels.CurrentLevel), true);
         boss.Controller.bActive = false;
         SubsToTriggerPoint(true);
         AdjustBossScale(boss);
-        boss.PawnUI.Nickname.SceneObject.SetActive(false);
+        boss.Transform.Rotation = Rotations.AboutZ(
+            Maths.SignedAngle(Vector2.UnitY, (player.Transform.Position - boss.Transform.Position).XY()));
+        boss.PawnUI?.Nickname?.SceneObject.SetActive(false);
         EnableBossCinematic();
     }
 

@@ -52,13 +52,14 @@ public class CombatInitialization : Component
 
     private IEnumerator<Wait> InitPlayer(List<CombatPawnController> PCList, FCombatPlayer Player, bool bPlayer)
     {
-        var controllerLoad = Assets.Load<Template>(bPlayer ? "BP_PlayerController" : "BP_AIController", this);
+        var controllerLoad = Assets.Load<Template>(
+            bPlayer ? PawnTemplates.PlayerController : PawnTemplates.AIController, this);
         yield return Wait.For(controllerLoad);
-        var pawnLoad = Assets.Load<Template>("BP_CombatPawn", this);
+        var pawnLoad = Assets.Load<Template>(PawnTemplates.Pawn, this);
         yield return Wait.For(pawnLoad);
 
         // Loaded before anything is spawned, so that no pawn lives through a frame without having begun play.
-        var agentLoad = bPlayer ? null : Assets.Load<Template>("BP_AIAgent", this);
+        var agentLoad = bPlayer ? null : Assets.Load<Template>(PawnTemplates.Agent, this);
         if (agentLoad is not null)
         {
             yield return Wait.For(agentLoad);

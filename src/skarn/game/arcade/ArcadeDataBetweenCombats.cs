@@ -9,6 +9,9 @@ public class ArcadeDataBetweenCombats
     public int XPAmount;
     public int UnselectedSkills;
     public float HPPercent;
+
+    /// <summary>Kept as it was, because raising it again in another order would round differently.</summary>
+    public int MaxHP;
     public List<string> EvoFormsHistory = [];
 
     public bool IsValid() => HPPercent > 0f;

@@ -1,0 +1,34 @@
+namespace Skarn;
+
+public static class BossArenaTemplates
+{
+    private const float FlightSeconds = 4.5f;
+
+    public static void Equip(Field field, CombatEnvironment environment)
+    {
+        environment.bRandomizeSpawnPointIndex = false;
+
+        // A boss that levelled on orbs would shrink back to an ordinary size.
+        environment.ExperienceTemplate = null;
+        field.Marker("Trigger").AsZone(new BoxCollider { Size = new Vector2(30f, 3f) }, new BossTriggerPoint());
+        SupplyPointTemplates.Zone(field.Marker("SkillPoint"), SupplyPointTriggerEnter.EPointType.SKILL);
+        OpeningFlight(field);
+    }
+
+    private static void OpeningFlight(Field field) => _ = new SceneObject("OpeningFlight")
+    {
+        new SceneObject("Target")
+        {
+            new DollyCart { Path = field.CameraTargets, Speed = 1f / FlightSeconds }.As(out var target),
+        },
+        new SceneObject("View")
+        {
+            new DollyCart { Path = field.CameraTrack, Speed = 1f / FlightSeconds }.As(out var cart),
+            new VirtualCamera
+            {
+                Priority = 2 * CombatInitialization.LiveView, FieldOfView = 24.4f, LookAt = target.Transform,
+            },
+        },
+        new BossCamCinematicHelper { CDC = cart },
+    }.Inactive();
+}

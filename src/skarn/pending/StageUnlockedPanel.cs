@@ -1,0 +1,6 @@
+namespace Skarn;
+
+public class StageUnlockedPanel : Component
+{
+    public void Init() { }
+}

@@ -1,0 +1,6 @@
+namespace Skarn;
+
+public class UIActiveSkillButton : Component
+{
+    public string? SkillUID => null;
+}

@@ -1,0 +1,6 @@
+namespace Skarn;
+
+public class UICombatEnd : Component
+{
+    public void OnHomeClick() => CombatGameMode.Instance?.OnHomeClick();
+}

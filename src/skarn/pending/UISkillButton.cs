@@ -1,0 +1,6 @@
+namespace Skarn;
+
+public class UISkillButton : Component
+{
+    public FSkill? MyData;
+}
