@@ -5,7 +5,7 @@ public sealed partial class GameDriver
     /// <summary>The battle of the running scene.</summary>
     public CombatGameMode Battle => CombatGameMode.Instance ?? throw new PlaytestException("There is no battle.");
 
-    /// <summary>Starts the game again and goes straight into a battle, past the lobby.</summary>
+    /// <summary>Starts the game again and goes straight into a battle, past the lobby and the rate-us prompt.</summary>
     /// <param name="save">By default a veteran who sees no ads.</param>
     /// <param name="scene">By default the mode draws its own field.</param>
     public CombatGameMode StartBattle(ECombatMode mode, PreparedSave? save = null, string? scene = null)
@@ -14,6 +14,7 @@ public sealed partial class GameDriver
         Start(SkarnGame.FirstScene, (save ?? PreparedSave.Veteran with { AdsFree = true }) with { Mode = mode });
         Until(() => SkarnGameInstance.CurrentUser?.Data is not null, what: "the game to start up");
         Step(2);
+        SkarnGameInstance.I.SkarnUtils.bRateUsShownThisSession = true;
         Scenes.Load(scene ?? SkarnGameInstance.I.GetSceneName()!);
         return UntilBattle();
     }

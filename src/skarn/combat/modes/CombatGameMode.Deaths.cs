@@ -12,11 +12,11 @@ public partial class CombatGameMode
 
     protected virtual bool IsReviveAvailable() => CState.RemainedPlayersCount() > 3;
 
-    /// <param name="KillerID"><see cref="FCombatPlayer.Nobody"/> for a death by the victim's own effect.</param>
+    /// <param name="KillerID"><see cref="Health.NoOne"/> for a death by the victim's own effect.</param>
     protected virtual void OnCombatHeroDead_Routine(CombatPawnController Controller, int KillerID)
     {
         var victim = Controller.Pawn!;
-        if (KillerID != FCombatPlayer.Nobody)
+        if (KillerID != Health.NoOne)
         {
             CState.CStatistics.OnKill(KillerID);
             CState.GetController(KillerID)?.AddXP(CSettings.Match.ExpForKill, victim.Transform.Position);
@@ -50,7 +50,7 @@ public partial class CombatGameMode
         Controller!.HandlePawnDeath();
         if (CState.bRunning)
         {
-            var killer = KillerID == victim.FCPlayer.UID ? FCombatPlayer.Nobody : KillerID;
+            var killer = KillerID == victim.FCPlayer.UID ? Health.NoOne : KillerID;
             OnCombatHeroDead_Routine(Controller, killer);
             OnCombatHeroDead_Svistoperdelki(killer);
         }

@@ -51,6 +51,7 @@ public partial class CombatPawnController
         ApplyFormGameplaySkillsAndEffects(NewForm);
         ApplyEffect(Evolution.FormUpdate_DamageMF(oldForm, NewForm));
         ApplyEffect(Evolution.FormUpdate_HPMF(oldForm, NewForm));
+        EventOnNewForm?.Invoke(NewForm);
     }
 
     public void ApplyFormGameplaySkillsAndEffects(FEvoForm? NewForm)

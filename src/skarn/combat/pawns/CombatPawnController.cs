@@ -20,6 +20,9 @@ public partial class CombatPawnController : WithTickingCoroutine
 
     public event OnPawnSizeChange? EventOnPawnSizeChange;
 
+    /// <summary>Raised for every form, also for one that a double level-up passes straight through.</summary>
+    public event Action<FEvoForm>? EventOnNewForm;
+
     /// <summary>Null before <see cref="BeginPlay"/> and after <see cref="EndPlay"/>.</summary>
     public CombatPawn? Pawn { get; private set; }
 

@@ -50,6 +50,14 @@ public class Health : Component, IContactListener
         EventOnChange?.Invoke(HP, MaxHP, 0, NoOne);
     }
 
+    /// <summary>Sets a living pawn's health outright, with no blink, number or sound.</summary>
+    public void Restore(int hp, int maxHP)
+    {
+        (HP, MaxHP) = (Math.Clamp(hp, 1, maxHP), maxHP);
+        Percent = (float)HP / MaxHP;
+        EventOnChange?.Invoke(HP, MaxHP, 0, NoOne);
+    }
+
     public void AddArmor(float factor)
     {
         _armorFactors.Add(factor);

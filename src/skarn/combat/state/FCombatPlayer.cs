@@ -5,9 +5,6 @@ public class FCombatPlayer
 {
     public const int PlayerUID = 0;
 
-    /// <summary>In place of an id: no participant at all.</summary>
-    public const int Nobody = -1;
-
     public int UID;
     public int TeamID;
     public string HeroName = "";
