@@ -13,6 +13,7 @@ public sealed class Canvas : UiComponent
     public static float ScreenScale =>
         MathF.Min(Display.Size.X / ReferenceSize.X, Display.Size.Y / ReferenceSize.Y);
 
+    /// <summary>The text of world canvases is drawn over all their pictures.</summary>
     public bool InWorld { get; init; }
 
     /// <summary>Higher is drawn later. Every screen canvas covers every world canvas.</summary>

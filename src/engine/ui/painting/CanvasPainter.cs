@@ -17,9 +17,17 @@ public sealed class CanvasPainter
     private SKCanvas _target = null!;
     private float _restScale;
     private int _coversAhead;
+    private Pass _pass;
 
     private CanvasPainter()
     {
+    }
+
+    private enum Pass
+    {
+        WorldPictures,
+        WorldText,
+        Screen,
     }
 
     public static void Draw(SKCanvas target) => (Shared.Value ??= new CanvasPainter()).DrawCanvases(target);
@@ -30,16 +38,25 @@ public sealed class CanvasPainter
         _target = target;
         _coversAhead = ScreenCover.Count;
         var saved = target.Save();
+
+        // Alternating between bars and text over every creature costs several times as much as two sweeps do.
+        Sweep(Pass.WorldPictures);
+        Sweep(Pass.WorldText);
+        Sweep(Pass.Screen);
+        target.RestoreToCount(saved);
+    }
+
+    private void Sweep(Pass pass)
+    {
+        _pass = pass;
         foreach (var canvas in World.Current.System<CanvasSystem>().Canvases)
         {
-            if (canvas.TryProject(out var toScreen))
+            if (canvas.InWorld == (pass != Pass.Screen) && canvas.TryProject(out var toScreen))
             {
                 _restScale = toScreen.M11;
                 DrawTree(canvas.Transform, toScreen, 1f, greyscale: false);
             }
         }
-
-        target.RestoreToCount(saved);
     }
 
     private void DrawTree(Transform node, Matrix3x2 toScreen, float alpha, bool greyscale)
@@ -64,7 +81,8 @@ public sealed class CanvasPainter
             return;
         }
 
-        if (graphic is { Alpha: > Invisible } && _coversAhead <= 0)
+        var inPass = _pass == Pass.Screen || graphic is Label == (_pass == Pass.WorldText);
+        if (graphic is { Alpha: > Invisible } && inPass && _coversAhead <= 0)
         {
             DrawGraphic(graphic, toScreen, alpha, greyscale || graphic.Greyscale);
         }
