@@ -8,7 +8,7 @@ public static class FieldBuilder
         var plan = Assets.Catalog.Find<FieldPlan>(name)
             ?? throw new ContentException($"fields/{name}.json", "the file is missing.");
         var layout = plan.Layout;
-        var root = new SceneObject(name) { (layout.Light ?? plan.Themes[0].Light).ToComponent() };
+        var root = new SceneObject(name) { plan.Themes[0].Light.ToComponent() };
         var obstacles = root.Add(new SceneObject("Obstacles"));
         var spawnPoints = root.Add(new SceneObject("SpawnPoints"));
         foreach (var point in plan.SpawnPoints)

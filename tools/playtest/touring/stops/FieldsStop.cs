@@ -12,6 +12,8 @@ public sealed class FieldsStop : ITourStop
             game.Restart(scene: null);
             var field = FieldBuilder.Build(name);
             var camera = new SceneObject("Camera").Add(new Camera { NearClip = 5f, FarClip = 500f });
+            var boxes = field.Obstacles.Select(box => Shape.Box(box.Position.XY(), box.Right.XY(), box.LocalScale.XY()));
+            var ground = new PathGrid(field.Bounds, 1f, 2f, boxes);
             var spawns = field.SpawnPoints.Children;
             var start = spawns[Math.Min(1, spawns.Count - 1)].Position;
             var isArena = FieldNames.Arenas.Contains(name);
@@ -25,7 +27,7 @@ public sealed class FieldsStop : ITourStop
 
             void Show(string view, Vector3 target, float fieldOfView, float distance = 1f)
             {
-                var crowd = Crowd(target);
+                var crowd = Crowd(target, ground);
                 var offset = CombatCameraTemplates.BattleOffset * distance;
                 camera.FieldOfView = fieldOfView;
                 camera.Transform.SetPlacement(target + offset, Rotations.Look(-offset, -Vector3.UnitZ));
@@ -44,13 +46,13 @@ public sealed class FieldsStop : ITourStop
         tour.Capture("Lobby", settleSeconds: 0.05f);
     }
 
-    private static SceneObject Crowd(Vector3 middle)
+    private static SceneObject Crowd(Vector3 middle, PathGrid ground)
     {
         var crowd = new SceneObject("Crowd");
         for (var i = 0; i < Visitors.Length; i++)
         {
-            var place = middle + new Vector2(i == 0 ? 0f : 7f, 0f).Rotated(i * 85f + 100f).WithZ();
-            Assets.Get<Template>(Visitors[i])!.Spawn(place, Rotations.AboutZ(i * 70f + 140f), crowd.Transform);
+            ground.TryNearestWalkable(middle.XY() + new Vector2(i == 0 ? 0f : 9f, 0f).Rotated(i * 85f + 100f), out var place);
+            Assets.Get<Template>(Visitors[i])!.Spawn(place.WithZ(), Rotations.AboutZ(i * 70f + 140f), crowd.Transform);
         }
 
         return crowd;

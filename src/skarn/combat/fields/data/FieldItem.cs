@@ -11,6 +11,9 @@ public sealed record FieldItem
     public float Turn { get; init; }
     public float Scale { get; init; } = 1f;
 
+    /// <summary>Whether a piece of decor has an outline, as obstacles do.</summary>
+    public bool Inked { get; init; }
+
     /// <summary>What a path curves through.</summary>
     public Vector2[] Points { get; init; } = [];
 

@@ -22,14 +22,6 @@ public sealed class FieldLayout
     public Vector3[] CameraTrack { get; init; } = [];
     public Vector3[] CameraTargets { get; init; } = [];
 
-    /// <summary>Replaces the first theme's.</summary>
-    public FieldLight? Light { get; init; }
-
-    /// <summary>Replaces the themes' own.</summary>
-    public ScatterRule[]? Scatter { get; init; }
-
-    public bool Fenced { get; init; } = true;
-
     /// <summary>How round the props are; a place that is seen from close by needs more.</summary>
     public float Detail { get; init; } = 0.45f;
 

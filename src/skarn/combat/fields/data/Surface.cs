@@ -11,8 +11,8 @@ public sealed class Surface
     /// <summary>How far its edge strays.</summary>
     public float Wobble { get; init; }
 
-    /// <summary>From 0 for an ellipse to 1 for a rectangle.</summary>
-    public float Squareness { get; init; }
+    /// <summary>2 makes a patch an ellipse; the higher, the nearer it comes to a rectangle.</summary>
+    public float Squareness { get; init; } = 2f;
 
     public Color[] Stones { get; init; } = [];
     public float StoneSize { get; init; } = 2.4f;

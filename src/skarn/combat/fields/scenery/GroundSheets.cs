@@ -5,8 +5,8 @@ namespace Skarn;
 /// <summary>Flat shapes stacked in thin layers just under z = 0.</summary>
 internal sealed class GroundSheets
 {
-    private const float LayerGap = 0.012f;
-    private const int Layers = 40;
+    private const float LayerGap = 0.01f;
+    private const int Layers = 44;
 
     private readonly List<(float Layer, MeshVertex[] Corners)> _fans = [];
 

@@ -15,27 +15,29 @@ internal sealed class PropStamper(ShapeRecipe library, float detail)
         }),
     ];
 
-    private readonly Dictionary<(FieldTheme, string), Mesh> _baked = [];
+    private readonly Dictionary<(FieldTheme, string, bool), Mesh> _baked = [];
     private MeshVertex[] _placed = [];
 
     public MeshChunks Solids { get; } = new(22f);
 
     public MeshChunks Shadows { get; } = new(44f);
 
-    public Mesh MeshOf(FieldTheme theme, string prop)
+    public Mesh MeshOf(FieldTheme theme, string prop, bool inked)
     {
-        if (!_baked.TryGetValue((theme, prop), out var mesh))
+        if (!_baked.TryGetValue((theme, prop, inked), out var mesh))
         {
-            var recipe = new ShapeRecipe { Colors = theme.Colors, Detail = detail, Parts = [new ShapeNode { Use = prop }] };
-            _baked[(theme, prop)] = mesh = WithoutUnderside(recipe.Bake(library));
+            var recipe = new ShapeRecipe { Colors = theme.Colors, Detail = detail, Parts = [new() { Use = prop }] };
+            mesh = recipe.Bake(library);
+            _baked[(theme, prop, inked)] = mesh = PropMeshes.WithoutUnderside(inked ? PropMeshes.Inked(mesh) : mesh);
         }
 
         return mesh;
     }
 
-    public void Stamp(FieldTheme theme, string prop, Vector2 at, float turn, float scale, float brightness)
+    public void Stamp(FieldTheme theme, FieldItem item, bool inked, float brightness = 1f)
     {
-        var mesh = MeshOf(theme, prop);
+        var (prop, at, turn, scale) = (item.Kind, item.At, item.Turn, item.Scale);
+        var mesh = MeshOf(theme, prop, inked);
         var rotation = Matrix4x4.CreateRotationZ(turn * Maths.DegToRad);
         var placement = Matrix4x4.CreateScale(scale) * rotation * Matrix4x4.CreateTranslation(at.WithZ());
         var tint = new Color(brightness, brightness, brightness);
@@ -56,26 +58,8 @@ internal sealed class PropStamper(ShapeRecipe library, float detail)
         }
         else if (-mesh.Bounds.Min.Z > LowestWithShadow)
         {
-            AddBlob(placement, mesh.Bounds.Center.XY(), radii + new Vector2(0.15f), radii + new Vector2(0.9f), theme.Shadow);
+            AddBlob(placement, mesh.Bounds.Center.XY(), radii + new Vector2(0.3f), radii + new Vector2(0.9f), theme.Shadow);
         }
-    }
-
-    /// <summary>No camera looks from below, so faces that are buried or turned to the ground can go.</summary>
-    private static Mesh WithoutUnderside(Mesh mesh)
-    {
-        var kept = new List<int>();
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
-        {
-            var triangle = mesh.Indices.Slice(i, 3);
-            Vector3 a = mesh.Vertices[triangle[0]].Position, b = mesh.Vertices[triangle[1]].Position;
-            var c = mesh.Vertices[triangle[2]].Position;
-            if (MathF.Min(a.Z, MathF.Min(b.Z, c.Z)) < 0f && Vector3.Cross(b - a, c - a).Normalized().Z < 0.9f)
-            {
-                kept.AddRange(triangle);
-            }
-        }
-
-        return new Mesh(mesh.Vertices, [.. kept]);
     }
 
     private void AddBlob(in Matrix4x4 placement, Vector2 middle, Vector2 core, Vector2 fringe, Color color)

@@ -4,6 +4,7 @@ internal sealed partial class SceneryBaker
 {
     private const float FenceOffset = 1.9f;
     private const float BedMargin = 1.1f;
+    private const float EdgingStep = 1.9f;
 
     private void PlaceObstacles()
     {
@@ -17,10 +18,11 @@ internal sealed partial class SceneryBaker
             }
 
             Fill(box, box.Kind);
+            Edge(bed, style);
             Take(bed);
         }
 
-        foreach (var side in _layout.Fenced ? _layout.Border.Boxes(FenceOffset, 0f) : [])
+        foreach (var side in _layout.Border.Boxes(FenceOffset, 0f))
         {
             Fill(side, "fence");
         }
@@ -28,23 +30,39 @@ internal sealed partial class SceneryBaker
 
     private void Fill(FieldItem box, string kind)
     {
-        var step = plan.ThemeAt(box.At).Obstacles[kind].Step;
-        var counts = Vector2.Max(Vector2.Round(box.Size / step), Vector2.One);
+        var middleStyle = plan.ThemeAt(box.At).Obstacles[kind];
+        var counts = Vector2.Max(Vector2.Round(box.Size / middleStyle.Step / middleStyle.Scale), Vector2.One);
         var cell = box.Size / counts;
-        for (var column = 0; column < counts.X; column++)
+        for (var i = 0; i < counts.X * counts.Y; i++)
         {
-            for (var row = 0; row < counts.Y; row++)
+            var place = new Vector2(i % (int)counts.X + 0.5f, i / (int)counts.X + 0.5f) * cell - box.Size / 2f;
+            var at = box.At + place.Rotated(box.Turn);
+            var theme = plan.ThemeAt(at);
+            var style = theme.Obstacles[kind];
+            if (style.Props.Length > 0)
             {
-                var at = box.At + (new Vector2(column + 0.5f, row + 0.5f) * cell - box.Size / 2f).Rotated(box.Turn);
-                var theme = plan.ThemeAt(at);
-                var style = theme.Obstacles[kind];
-                var atEdge = column == 0 || row == 0 || column == counts.X - 1 || row == counts.Y - 1;
-                if (style.Props.Length > 0 && (atEdge || !style.Hollow))
+                var prop = new FieldItem
                 {
-                    _stamper.Stamp(theme, Pick(style.Props), at + Jitter(step * 0.1f * style.Disorder),
-                        box.Turn + Between(-180f, 180f) * style.Disorder * style.Disorder,
-                        cell.X / style.Step * (1f + Between(-0.12f, 0.18f) * style.Disorder), Between(0.94f, 1.04f));
-                }
+                    Kind = Pick(style.Props),
+                    At = at + Jitter(cell.X * 0.1f * style.Disorder),
+                    Turn = box.Turn + Between(-180f, 180f) * style.Disorder * style.Disorder,
+                    Scale = cell.X / style.Step * (1f + Between(-0.1f, 0.18f) * style.Disorder),
+                };
+                _stamper.Stamp(theme, prop, inked: style.Edging.Length == 0, Between(0.94f, 1.04f));
+            }
+        }
+    }
+
+    private void Edge(FieldItem bed, ObstacleStyle style)
+    {
+        var last = Vector2.PositiveInfinity;
+        for (var degrees = 0f; degrees < 350f && style.Edging.Length > 0; degrees += 2f)
+        {
+            var at = EdgeOf(bed, SurfaceAt(bed.At, style.Bed!).Surface, degrees, inset: 0.6f);
+            if (Vector2.Distance(at, last) > EdgingStep)
+            {
+                var prop = new FieldItem { Kind = Pick(style.Edging), At = last = at, Turn = Between(0f, 360f) };
+                _stamper.Stamp(plan.ThemeAt(at), prop with { Scale = Between(0.8f, 1.25f) }, inked: true);
             }
         }
     }
@@ -54,8 +72,8 @@ internal sealed partial class SceneryBaker
         foreach (var prop in _layout.Around(_layout.Decor))
         {
             var theme = plan.ThemeAt(prop.At);
-            _stamper.Stamp(theme, prop.Kind, prop.At, prop.Turn, prop.Scale, 1f);
-            var footprint = _stamper.MeshOf(theme, prop.Kind).Bounds.Size.XY() * prop.Scale;
+            _stamper.Stamp(theme, prop, prop.Inked);
+            var footprint = _stamper.MeshOf(theme, prop.Kind, prop.Inked).Bounds.Size.XY() * prop.Scale;
             Take(prop with { Size = footprint + new Vector2(2f) });
         }
     }
@@ -74,14 +92,14 @@ internal sealed partial class SceneryBaker
                     continue;
                 }
 
-                var (scale, turn) = (Between(rule.Scale.X, rule.Scale.Y), Between(0f, 360f));
+                var item = new FieldItem { At = at, Turn = Between(0f, 360f), Scale = Between(rule.Scale.X, rule.Scale.Y) };
                 if (rule.Surface is null)
                 {
-                    _stamper.Stamp(theme, Pick(rule.Props), at, turn, scale, Between(0.9f, 1.06f));
+                    _stamper.Stamp(theme, item with { Kind = Pick(rule.Props) }, inked: false, Between(0.9f, 1.06f));
                 }
                 else
                 {
-                    PaintPatch(new FieldItem { Kind = rule.Surface, At = at, Turn = turn, Size = new Vector2(1f, 0.7f) * scale });
+                    PaintPatch(item with { Kind = rule.Surface, Size = new Vector2(1f, 0.7f) * item.Scale });
                 }
             }
         }

@@ -2,12 +2,29 @@ namespace Skarn;
 
 internal sealed partial class SceneryBaker
 {
+    /// <summary>A layer for each ring and one for the stones, with room for the deepest theme's.</summary>
+    private readonly (string Name, int Layers)[] _stack =
+    [
+        .. plan.Themes.SelectMany(theme => theme.Surfaces).GroupBy(pair => pair.Key)
+            .Select(named => (named.Key, named.Max(pair => pair.Value.Rings.Length) + 1)),
+    ];
+
+    private static Vector2 EdgeOf(FieldItem patch, Surface surface, float degrees, float inset)
+    {
+        var round = Vector2.UnitX.Rotated(degrees);
+        var power = surface.Squareness;
+        var unit = round / MathF.Pow(MathF.Pow(MathF.Abs(round.X), power) + MathF.Pow(MathF.Abs(round.Y), power), 1f / power);
+        var radii = Vector2.Max(patch.Size / 2f - new Vector2(inset), Vector2.Zero);
+        var stray = surface.Wobble * Swell((patch.At + unit * patch.Size / 2f) * 0.55f);
+        return patch.At + (unit * radii + round * stray).Rotated(patch.Turn);
+    }
+
+    /// <summary>A theme that lacks the surface borrows the first theme's.</summary>
     private (Surface Surface, float Layer) SurfaceAt(Vector2 point, string name)
     {
-        var theme = plan.ThemeAt(point);
-        var below = theme.Surfaces.TakeWhile(pair => pair.Key != name).Sum(pair => pair.Value.Rings.Length + 1);
-        var tieBreak = (float)plan.Themes.TakeWhile(other => other != theme).Count() / plan.Themes.Count;
-        return (theme.Surfaces[name], theme.Bands.Length + 1 + below + tieBreak);
+        var surface = plan.ThemeAt(point).Surfaces.GetValueOrDefault(name) ?? plan.Themes[0].Surfaces[name];
+        var below = _stack.TakeWhile(level => level.Name != name).Sum(level => level.Layers);
+        return (surface, plan.Themes.Max(theme => theme.Bands.Length) + 1 + below);
     }
 
     private void PaintPatch(FieldItem patch)
@@ -18,13 +35,9 @@ internal sealed partial class SceneryBaker
         corners[0] = patch.At;
         for (var ring = 0; ring < surface.Rings.Length; ring++)
         {
-            var radii = Vector2.Max(patch.Size / 2f - new Vector2(ring * surface.Edge), Vector2.Zero);
             for (var side = 0; side <= sides; side++)
             {
-                var round = Vector2.UnitX.Rotated(360f * side / sides);
-                var unit = Vector2.Lerp(round, round / MathF.Max(MathF.Abs(round.X), MathF.Abs(round.Y)), surface.Squareness);
-                var stray = surface.Wobble * Swell((patch.At + unit * patch.Size / 2f) * 0.55f);
-                corners[side + 1] = patch.At + (unit * radii + round * stray).Rotated(patch.Turn);
+                corners[side + 1] = EdgeOf(patch, surface, 360f * side / sides, ring * surface.Edge);
             }
 
             _ground.Fan(layer + ring, surface.Rings[ring], corners);

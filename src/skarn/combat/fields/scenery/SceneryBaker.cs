@@ -34,14 +34,14 @@ internal sealed partial class SceneryBaker(FieldPlan plan, ShapeRecipe props)
         PlaceDecor();
         foreach (var theme in plan.Themes)
         {
-            foreach (var rule in _layout.Scatter ?? theme.Scatter)
+            foreach (var rule in theme.Scatter)
             {
                 Scatter(theme, rule);
             }
         }
 
         var markerProps = _layout.Markers.Where(marker => marker.Value.Prop is not null)
-            .ToDictionary(marker => marker.Key, marker => _stamper.MeshOf(plan.Themes[0], marker.Value.Prop!));
+            .ToDictionary(pair => pair.Key, pair => _stamper.MeshOf(plan.Themes[0], pair.Value.Prop!, pair.Value.Inked));
         return new Scenery(_stamper.Solids.Build(), _ground.Build(), _stamper.Shadows.Build(), markerProps);
     }
 
