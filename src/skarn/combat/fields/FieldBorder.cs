@@ -3,6 +3,9 @@ namespace Skarn;
 /// <summary>The edge of the walkable ground: an anticlockwise polygon that is all in sight of the origin.</summary>
 public sealed class FieldBorder(Vector2[] corners)
 {
+    /// <summary>Leaves no seam between two boxes for a ray to slip through.</summary>
+    private const float Overlap = 0.1f;
+
     public float Radius { get; } = corners.Max(corner => corner.Length());
 
     public Rect BoundsAt(IEnumerable<float> rotations)
@@ -36,7 +39,7 @@ public sealed class FieldBorder(Vector2[] corners)
             return new FieldItem
             {
                 At = (start + end) / 2f + Outward(i) * offset,
-                Size = new Vector2(Vector2.Distance(start, end), thickness),
+                Size = new Vector2(Vector2.Distance(start, end) + Overlap, thickness),
                 Turn = Maths.SignedAngle(Vector2.UnitX, along),
             };
         });
@@ -61,6 +64,9 @@ public sealed class FieldBorder(Vector2[] corners)
         return (before + after) / (1f + Vector2.Dot(before, after));
     }
 
-    private float Overhang(int corner, float offset) =>
-        MathF.Max(0f, offset * MathF.Tan(Maths.SignedAngle(Outward(corner - 1), Outward(corner)) * Maths.DegToRad / 2f));
+    private float Overhang(int corner, float offset)
+    {
+        var bend = Maths.SignedAngle(Outward(corner - 1), Outward(corner)) * Maths.DegToRad;
+        return MathF.Max(0f, offset * MathF.Tan(bend / 2f));
+    }
 }

@@ -13,8 +13,15 @@ public sealed class LobbyStage
         Root = field.Root;
         Plinths = [.. Enumerable.Range(0, 4).Select(i => field.Marker($"Plinth{i}").SceneObject)];
         Slots = [.. Plinths.Select(plinth => plinth.Add(Slot()))];
-        PanelAnchors = [.. Plinths.Select(plinth => plinth.Add(new SceneObject("PanelAnchor").At(0f, -2.8f)).Transform)];
+        PanelAnchors = [.. Plinths.Select(plinth => plinth.Add(new SceneObject("Foot").At(0f, -2.8f)).Transform)];
+        foreach (var plinth in Plinths)
+        {
+            plinth.Add(new SceneObject("Shadow") { new BlobShadow { Radius = 4.4f, Opacity = 0.6f } });
+        }
+
         Camera = new Camera { FieldOfView = 28f };
+
+        // The track holds the pose for 16:9 and wider, then the one that fits the row into 4:3.
         var (wide, narrow) = (field.CameraTrack[0], field.CameraTrack[1]);
         var rig = Root.Add(new SceneObject("Camera")
         {

@@ -12,7 +12,7 @@ public sealed class FieldsStop : ITourStop
             game.Restart(scene: null);
             var field = FieldBuilder.Build(name);
             var camera = new SceneObject("Camera").Add(new Camera { NearClip = 5f, FarClip = 500f });
-            var boxes = field.Obstacles.Select(box => Shape.Box(box.Position.XY(), box.Right.XY(), box.LocalScale.XY()));
+            var boxes = field.Obstacles.Select(box => box.SceneObject.Require<BoxCollider>().Shape);
             var ground = new PathGrid(field.Bounds, 1f, 2f, boxes);
             var spawns = field.SpawnPoints.Children;
             var start = spawns[Math.Min(1, spawns.Count - 1)].Position;
@@ -51,8 +51,10 @@ public sealed class FieldsStop : ITourStop
         var crowd = new SceneObject("Crowd");
         for (var i = 0; i < Visitors.Length; i++)
         {
-            ground.TryNearestWalkable(middle.XY() + new Vector2(i == 0 ? 0f : 9f, 0f).Rotated(i * 85f + 100f), out var place);
-            Assets.Get<Template>(Visitors[i])!.Spawn(place.WithZ(), Rotations.AboutZ(i * 70f + 140f), crowd.Transform);
+            var aside = new Vector2(i == 0 ? 0f : 9f, 0f).Rotated(i * 85f + 100f);
+            ground.TryNearestWalkable(middle.XY() + aside, out var place);
+            Assets.Get<Template>(Visitors[i])!
+                .Spawn(place.WithZ(), Rotations.AboutZ(i * 70f + 140f), crowd.Transform);
         }
 
         return crowd;

@@ -8,21 +8,22 @@ internal sealed class GroundSheets
     private const float LayerGap = 0.01f;
     private const int Layers = 44;
 
-    private readonly List<(float Layer, MeshVertex[] Corners)> _fans = [];
+    private readonly List<(int Layer, MeshVertex[] Corners)> _fans = [];
 
     /// <summary>A polygon whose corners are all in sight of the first, in either order.</summary>
-    public void Fan(float layer, params ReadOnlySpan<(Vector2 At, Color Color)> corners)
+    public void Fan(int layer, params ReadOnlySpan<(Vector2 At, Color Color)> corners)
     {
+        var depth = (Layers - layer) * LayerGap;
         var vertices = new MeshVertex[corners.Length];
         for (var i = 0; i < corners.Length; i++)
         {
-            vertices[i] = new MeshVertex(corners[i].At.WithZ((Layers - layer) * LayerGap), -Vector3.UnitZ, corners[i].Color);
+            vertices[i] = new MeshVertex(corners[i].At.WithZ(depth), -Vector3.UnitZ, corners[i].Color);
         }
 
         _fans.Add((layer, vertices));
     }
 
-    public void Fan(float layer, Color color, params ReadOnlySpan<Vector2> corners)
+    public void Fan(int layer, Color color, params ReadOnlySpan<Vector2> corners)
     {
         Span<(Vector2, Color)> painted = stackalloc (Vector2, Color)[corners.Length];
         for (var i = 0; i < corners.Length; i++)
@@ -35,7 +36,7 @@ internal sealed class GroundSheets
 
     public Mesh[] Build()
     {
-        var chunks = new MeshChunks(44f);
+        var chunks = new MeshChunks(26f);
         var indices = new List<int>();
 
         // Top layer first: what it covers then fails the depth test instead of being painted over.

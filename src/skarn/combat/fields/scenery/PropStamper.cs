@@ -18,9 +18,9 @@ internal sealed class PropStamper(ShapeRecipe library, float detail)
     private readonly Dictionary<(FieldTheme, string, bool), Mesh> _baked = [];
     private MeshVertex[] _placed = [];
 
-    public MeshChunks Solids { get; } = new(22f);
+    public MeshChunks Solids { get; } = new(16f);
 
-    public MeshChunks Shadows { get; } = new(44f);
+    public MeshChunks Shadows { get; } = new(26f);
 
     public Mesh MeshOf(FieldTheme theme, string prop, bool inked)
     {
@@ -46,19 +46,19 @@ internal sealed class PropStamper(ShapeRecipe library, float detail)
         for (var i = 0; i < vertices.Length; i++)
         {
             var (position, normal, color, _, emissive, _) = vertices[i];
-            _placed[i] = new MeshVertex(
-                Vector3.Transform(position, placement), Vector3.TransformNormal(normal, rotation), color * tint, default, emissive);
+            (position, normal) = (Vector3.Transform(position, placement), Vector3.TransformNormal(normal, rotation));
+            _placed[i] = new MeshVertex(position, normal, color * tint, Emissive: emissive);
         }
 
         Solids.Add(at, _placed.AsSpan(0, vertices.Length), mesh.Indices);
-        var radii = mesh.Bounds.Size.XY() / 2f;
+        var (middle, radii) = (mesh.Bounds.Center.XY(), mesh.Bounds.Size.XY() / 2f);
         if (theme.Halos.TryGetValue(prop, out var halo))
         {
-            AddBlob(placement, mesh.Bounds.Center.XY(), radii * 0.6f, radii + new Vector2(3f), halo);
+            AddBlob(placement, middle, radii * 0.6f, radii + new Vector2(3f), halo);
         }
         else if (-mesh.Bounds.Min.Z > LowestWithShadow)
         {
-            AddBlob(placement, mesh.Bounds.Center.XY(), radii + new Vector2(0.3f), radii + new Vector2(0.9f), theme.Shadow);
+            AddBlob(placement, middle, radii + new Vector2(0.3f), radii + new Vector2(0.9f), theme.Shadow);
         }
     }
 

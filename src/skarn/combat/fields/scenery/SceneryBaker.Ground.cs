@@ -23,7 +23,7 @@ internal sealed partial class SceneryBaker
         if (_layout.Border.DistanceTo(middle) < TileSize * 1.5f)
         {
             var colors = plan.ThemeAt(middle).Floor;
-            _ground.Fan(0f, Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
+            _ground.Fan(0, Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
 
             (Vector2, Color) Corner(int right, int up)
             {
@@ -49,7 +49,8 @@ internal sealed partial class SceneryBaker
                 {
                     // Inner bands lie on top, where a bay in the border folds the outer ones back over them.
                     _ground.Fan(theme.Bands.Length - b,
-                        (edges[b][i], inner), (edges[b][next], inner), (edges[b + 1][next], outer), (edges[b + 1][i], outer));
+                        (edges[b][i], inner), (edges[b][next], inner),
+                        (edges[b + 1][next], outer), (edges[b + 1][i], outer));
                 }
             }
         }

@@ -92,14 +92,15 @@ internal sealed partial class SceneryBaker
                     continue;
                 }
 
-                var item = new FieldItem { At = at, Turn = Between(0f, 360f), Scale = Between(rule.Scale.X, rule.Scale.Y) };
+                var scale = Between(rule.Scale.X, rule.Scale.Y);
+                var item = new FieldItem { At = at, Turn = Between(0f, 360f), Scale = scale };
                 if (rule.Surface is null)
                 {
                     _stamper.Stamp(theme, item with { Kind = Pick(rule.Props) }, inked: false, Between(0.9f, 1.06f));
                 }
                 else
                 {
-                    PaintPatch(item with { Kind = rule.Surface, Size = new Vector2(1f, 0.7f) * item.Scale });
+                    PaintPatch(item with { Kind = rule.Surface, Size = new Vector2(1f, 0.7f) * scale });
                 }
             }
         }

@@ -12,15 +12,15 @@ internal sealed partial class SceneryBaker
     private static Vector2 EdgeOf(FieldItem patch, Surface surface, float degrees, float inset)
     {
         var round = Vector2.UnitX.Rotated(degrees);
-        var power = surface.Squareness;
-        var unit = round / MathF.Pow(MathF.Pow(MathF.Abs(round.X), power) + MathF.Pow(MathF.Abs(round.Y), power), 1f / power);
+        var (slant, power) = (Vector2.Abs(round), surface.Squareness);
+        var unit = round / MathF.Pow(MathF.Pow(slant.X, power) + MathF.Pow(slant.Y, power), 1f / power);
         var radii = Vector2.Max(patch.Size / 2f - new Vector2(inset), Vector2.Zero);
         var stray = surface.Wobble * Swell((patch.At + unit * patch.Size / 2f) * 0.55f);
         return patch.At + (unit * radii + round * stray).Rotated(patch.Turn);
     }
 
     /// <summary>A theme that lacks the surface borrows the first theme's.</summary>
-    private (Surface Surface, float Layer) SurfaceAt(Vector2 point, string name)
+    private (Surface Surface, int Layer) SurfaceAt(Vector2 point, string name)
     {
         var surface = plan.ThemeAt(point).Surfaces.GetValueOrDefault(name) ?? plan.Themes[0].Surfaces[name];
         var below = _stack.TakeWhile(level => level.Name != name).Sum(level => level.Layers);
@@ -46,7 +46,7 @@ internal sealed partial class SceneryBaker
         PaveInCircles(patch, surface, layer + surface.Rings.Length);
     }
 
-    private void PaveInCircles(FieldItem patch, Surface surface, float layer)
+    private void PaveInCircles(FieldItem patch, Surface surface, int layer)
     {
         var radius = patch.Size.X / 2f - surface.Edge * (surface.Rings.Length - 1);
         var courses = surface.Stones.Length == 0 ? 0 : Maths.RoundToInt(radius / surface.StoneSize);
@@ -58,14 +58,16 @@ internal sealed partial class SceneryBaker
             {
                 var from = Vector2.UnitX.Rotated(360f * i / count + course * 17f);
                 var to = from.Rotated(360f / count);
-                Stone(surface, layer, patch.At + from * inner, patch.At + from * outer, patch.At + to * outer, patch.At + to * inner);
+                Stone(surface, layer,
+                    patch.At + from * inner, patch.At + from * outer, patch.At + to * outer, patch.At + to * inner);
             }
         }
 
         if (courses > 0)
         {
-            var r = radius / courses * 0.92f;
-            _ground.Fan(layer, surface.Stones[0], [.. Enumerable.Range(0, 12).Select(i => patch.At + new Vector2(r, 0f).Rotated(i * 30f))]);
+            var hub = new Vector2(radius / courses * 0.86f, 0f);
+            _ground.Fan(layer, surface.Stones[0],
+                [.. Enumerable.Range(0, 16).Select(i => patch.At + hub.Rotated(i * 22.5f))]);
         }
     }
 
@@ -87,12 +89,22 @@ internal sealed partial class SceneryBaker
 
             for (var lane = 0; lane < lanes; lane++)
             {
-                float left = inner * (2f * lane / lanes - 1f), right = left + inner * 2f / lanes, from = step + lane % 2 / 2f;
-                Stone(surface, layer + surface.Rings.Length,
-                    Beside(from, left), Beside(from, right), Beside(from + 1f, right), Beside(from + 1f, left));
-            }
+                var left = inner * (2f * lane / lanes - 1f);
+                var (right, from, to) = (left + inner * 2f / lanes, step + lane % 2 / 2f, step + lane % 2 / 2f + 1f);
 
-            Take(new FieldItem { At = Beside(step, 0f), Size = new Vector2(path.Width) });
+                // At a junction the earlier path keeps its paving.
+                if (!IsTaken(Beside(from + 0.5f, (left + right) / 2f)))
+                {
+                    Stone(surface, layer + surface.Rings.Length,
+                        Beside(from, left), Beside(from, right), Beside(to, right), Beside(to, left));
+                }
+            }
+        }
+
+        for (var step = 0; step <= steps; step++)
+        {
+            var turn = Maths.SignedAngle(Vector2.UnitY, Beside(step, 1f) - Along(step));
+            Take(new FieldItem { At = Along(step), Turn = turn, Size = new(surface.StoneSize + 0.7f, path.Width) });
         }
 
         Vector2 Along(float step) => curve.AtFraction(Maths.Clamp01(step / steps)).XY();
@@ -105,7 +117,7 @@ internal sealed partial class SceneryBaker
     }
 
     /// <summary>A paving stone with worn corners, a joint's width inside the four corners of its place.</summary>
-    private void Stone(Surface surface, float layer, params ReadOnlySpan<Vector2> place)
+    private void Stone(Surface surface, int layer, params ReadOnlySpan<Vector2> place)
     {
         if (_dice.NextSingle() > surface.StoneCover)
         {

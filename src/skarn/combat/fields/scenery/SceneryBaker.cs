@@ -30,6 +30,11 @@ internal sealed partial class SceneryBaker(FieldPlan plan, ShapeRecipe props)
             Take(patch);
         }
 
+        foreach (var marker in _layout.Markers.Values)
+        {
+            Take(new FieldItem { At = marker.At, Size = new Vector2(8f) });
+        }
+
         PlaceObstacles();
         PlaceDecor();
         foreach (var theme in plan.Themes)
@@ -41,13 +46,15 @@ internal sealed partial class SceneryBaker(FieldPlan plan, ShapeRecipe props)
         }
 
         var markerProps = _layout.Markers.Where(marker => marker.Value.Prop is not null)
-            .ToDictionary(pair => pair.Key, pair => _stamper.MeshOf(plan.Themes[0], pair.Value.Prop!, pair.Value.Inked));
+            .ToDictionary(
+                pair => pair.Key, pair => _stamper.MeshOf(plan.Themes[0], pair.Value.Prop!, pair.Value.Inked));
         return new Scenery(_stamper.Solids.Build(), _ground.Build(), _stamper.Shadows.Build(), markerProps);
     }
 
     /// <summary>Rolls smoothly between about -1 and 1, with crests some six units apart.</summary>
     private static float Swell(Vector2 p) =>
-        0.6f * MathF.Sin(p.X + 1.7f * MathF.Sin(p.Y * 0.63f + 1f)) + 0.5f * MathF.Sin(p.Y * 1.13f + 1.5f * MathF.Sin(p.X * 0.57f));
+        0.6f * MathF.Sin(p.X + 1.7f * MathF.Sin(p.Y * 0.63f + 1f))
+        + 0.5f * MathF.Sin(p.Y * 1.13f + 1.5f * MathF.Sin(p.X * 0.57f));
 
     private float Between(float least, float most) => Maths.Lerp(least, most, _dice.NextSingle());
 
