@@ -29,7 +29,7 @@ public sealed class FieldBorder(Vector2[] corners)
         return MathF.Sqrt(nearest) * (inside ? -1f : 1f);
     }
 
-    /// <summary>A box along each side, its middle <paramref name="offset"/> outside. They meet at the corners.</summary>
+    /// <summary>A box along each side, <paramref name="offset"/> outside it. They meet at the corners.</summary>
     public IEnumerable<FieldItem> Boxes(float offset, float thickness) =>
         corners.Select((from, i) =>
         {

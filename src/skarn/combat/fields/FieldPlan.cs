@@ -3,7 +3,7 @@ namespace Skarn;
 /// <summary>A layout with its themes, and with its symmetry spelled out.</summary>
 public sealed class FieldPlan(FieldLayout layout, IReadOnlyList<FieldTheme> themes)
 {
-    /// <summary>Obstacles stop a creature's centre, so they reach this far past their props to spare its body.</summary>
+    /// <summary>Obstacles stop only a creature's centre, so they reach this far past their props.</summary>
     private const float BodyMargin = 0.7f;
 
     /// <summary>Thicker than any dash or push carries a creature in a frame.</summary>

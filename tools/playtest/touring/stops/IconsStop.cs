@@ -13,8 +13,8 @@ public sealed class IconsStop : ITourStop
             .Select(path => Path.ChangeExtension(path["art/".Length..], "png"));
         foreach (var (index, sheet) in addresses.Chunk(Columns * Rows).Index())
         {
-            var canvas = World.Current.Wire(() =>
-                Ui.Screen().With(Ui.Backdrop(), Ui.Grid(Columns, 12f, sheet.Select(address => Ui.Icon(address, 118f)))));
+            var canvas = World.Current.Wire(() => Ui.Screen()
+                .With(Ui.Backdrop(), Ui.Grid(Columns, 12f, sheet.Select(address => Ui.Icon(address, 118f)))));
             tour.Capture($"sheet-{index + 1}", settleSeconds: 0.05f);
             canvas.SceneObject.DestroyNow();
         }

@@ -29,5 +29,5 @@ public sealed class FieldTheme
     public ScatterRule[] Scatter { get; init; } = [];
 }
 
-/// <summary>A strip of ground that starts <paramref name="From"/> outside the border, give or take the wobble.</summary>
+/// <summary>Ground that starts <paramref name="From"/> outside the border, give or take the wobble.</summary>
 public sealed record GroundBand(float From, float Wobble, Color Color, Color? Fade = null);
