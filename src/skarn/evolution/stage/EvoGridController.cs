@@ -1,0 +1,89 @@
+namespace EVO;
+
+/// <summary>Ties the evolution grid to the stage: which form is being looked at, and which branch the player fights with.</summary>
+public sealed class EvoGridController : Component
+{
+    /// <summary>The form last tapped in the grid, or the active branch's base form.</summary>
+    public FEvoForm? CurrentSelectedForm;
+    public UIEvolutionGrid? UIGrid;
+    public LobbyCurrentEvoForms LobbyFormsVisual = null!;
+
+    public delegate void OnInvOpen(bool bOpen);
+
+    public event OnInvOpen? EventOnInventoryOpen;
+
+    public event LobbyGameMode.OnUnitSwitch? EventOnUnitSwitch;
+
+    public void BeginPlay()
+    {
+        LobbyFormsVisual.EventOnUnitSwitch += OnUnitSwitchEvent;
+        ReturnToActiveBranch();
+    }
+
+    public int GetCurrentSelectedBranch() => SkarnGameInstance.CurrentUser?.Data.CurrentActiveEvoBranch ?? 0;
+
+    public void RefreshToCurrentBranch() => LobbyFormsVisual.RefreshBranch(GetCurrentSelectedBranch());
+
+    public void OnInventoryOpen()
+    {
+        LobbyFormsVisual.ToggleOtherForms(false);
+        EventOnInventoryOpen?.Invoke(true);
+    }
+
+    public void OnInventoryClose()
+    {
+        ReturnToActiveBranch();
+        EventOnInventoryOpen?.Invoke(false);
+    }
+
+    public void OnEvoGridEntryClick(FEvoForm? Data)
+    {
+        if (Data is null)
+        {
+            return;
+        }
+
+        CurrentSelectedForm = Data;
+        if (LobbyGameMode.Exist)
+        {
+            LobbyFormsVisual.InventorySwitchHeroVisual(Data);
+        }
+    }
+
+    public bool SetNewActiveEvoBranch()
+    {
+        if (CurrentSelectedForm is not { EvoGridColumn: var branch })
+        {
+            return false;
+        }
+
+        if (!Evolution.UserHasBranch(branch))
+        {
+            Log.Info("user doesn't have this evo branch base evolution form!");
+            return false;
+        }
+
+        SkarnGameInstance.CurrentUser?.Data.CurrentActiveEvoBranch = branch;
+        UIGrid?.OnSetActiveBranch(branch);
+        return true;
+    }
+
+    public void OnUnitSwitchEvent(FEvoForm? Form) => EventOnUnitSwitch?.Invoke(Form);
+
+    protected override void OnStart()
+    {
+        UIGrid = Scenes.Find<UIEvolutionGrid>(includeInactive: true);
+        if (UIGrid == null)
+        {
+            Log.Error("Unable to find UIEvolutionGrid object on the map!");
+        }
+    }
+
+    protected override void OnDestroy() => LobbyFormsVisual.OrNull()?.EventOnUnitSwitch -= OnUnitSwitchEvent;
+
+    private void ReturnToActiveBranch()
+    {
+        CurrentSelectedForm = Evolution.GetBaseFormForBranch(GetCurrentSelectedBranch());
+        RefreshToCurrentBranch();
+    }
+}

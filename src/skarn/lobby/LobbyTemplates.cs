@@ -1,0 +1,72 @@
+namespace Skarn;
+
+public sealed class LobbyTemplates : IAssetModule
+{
+    public void Register(AssetCatalog catalog) => catalog.AddScene(Constants.Scenes.Lobby, Build);
+
+    private static void Build()
+    {
+        ConfigTemplates.Hub();
+        GameSounds.ForScene(GameSounds.LobbyMusic);
+        var stage = LobbyStage.Build();
+        var camera = StageTemplates.Cameras(stage);
+        var plates = Ui.Box("Plates").Stretch();
+        var row = StageTemplates.Row(stage, plates);
+
+        var screen = new UILobby { LobbyCamera = camera, SettingsPanel = SettingsTemplates.Popup() };
+        var mode = new LobbyGameMode
+        {
+            UILobby = screen,
+            MSearch = new MatchSearchController(),
+            SearchTime = new Vector2(2.5f, 4.5f),
+            UpgradeVFX = row.UpgradeVFX,
+            UpgradeVFXOffset = stage.Slots[0].Transform.Position,
+        };
+        _ = new SceneObject("LobbyGameMode")
+        {
+            mode,
+            mode.MSearch,
+            new InterstitialCounter(),
+            new SceneObject("Evolution") { new EvoGridController { LobbyFormsVisual = row }, row },
+        };
+
+        var layout = new LobbyLayout(mode, screen);
+        screen.UnitInfo = UnitTemplates.Info(row.FormStatsAndSkills[0], layout.UpgradeButton);
+        screen.UIPanels = layout.Popups;
+        Ui.Screen("Lobby").With(
+            DragArea(stage.Slots[0]).As(out mode.DragRotation),
+            LobbyScreenTemplates.Screen(layout, plates),
+            SearchTemplates.View(mode.MSearch, camera).As(out mode.MSearch.SearchUI),
+            layout.Popups.With(screen.SettingsPanel),
+            Ui.Box("Flights").Stretch().As(out var flights),
+            Ui.Loader(covering: true).As(out mode.Loader));
+        screen.Flights = flights;
+        AddFeatures(layout);
+    }
+
+    private static void AddFeatures(LobbyLayout layout)
+    {
+        // Boxes and flights
+
+        // Shop, sales and events
+        layout.ShopButton.With(Ui.Tile("Shop", "Shop", layout.Screen.OnUpperRessClick, LobbyLayout.TileSize));
+
+        // Evolution
+        layout.Grid.With(Ui.Box("EvoGrid").Stretch().Hidden().With(
+            new UIEvolutionGrid().As(out layout.Screen.EvoGrid),
+            Ui.BackButton(layout.Screen.CloseHeroInventory).Pin(Align.TopLeft, Ui.Margin, -Ui.Gap)));
+
+        // Roads, tasks and modes
+        layout.TasksButton.With(Ui.Tile("Tasks", "Tasks", layout.Screen.ShowTasksPanel, LobbyLayout.TileSize));
+    }
+
+    private static DragRotateTag DragArea(SceneObject creature) =>
+        Ui.Box("Creatures").Span(new Vector2(0f, 0.36f), new Vector2(1f, 0.8f)).SceneObject.Add(new DragRotateTag
+        {
+            HeroVisual = creature,
+            RotationAxis = Vector3.UnitZ,
+            bUseCanvasRaycater = true,
+            ROTATE_THRESHOLD = 0.01f,
+            RotationSpeed = -400f,
+        });
+}

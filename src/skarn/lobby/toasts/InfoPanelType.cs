@@ -1,0 +1,12 @@
+namespace Skarn;
+
+public enum InfoPanelType
+{
+    NO_ADS,
+    ADSFREE,
+    NO_INTERNET,
+    COMING_SOON,
+    ERROR,
+    NO_LEVELS,
+    NO_RES,
+}

@@ -1,0 +1,6 @@
+namespace Skarn;
+
+public class NewChapterPanel : Panel
+{
+    public void Init() { }
+}

@@ -1,0 +1,6 @@
+namespace Skarn;
+
+public class NewRewardPanel : Panel
+{
+    public void Init(List<Item> Reward) { }
+}

@@ -1,0 +1,7 @@
+namespace Skarn;
+
+public class SaleController : Component
+{
+    public void BeginPlay() { }
+    public void RemoveAdsFree() { }
+}

@@ -1,0 +1,6 @@
+namespace Skarn;
+
+public class UIArcadePanel : Component
+{
+    public void Show() { }
+}

@@ -1,0 +1,7 @@
+namespace Skarn;
+
+public class UIBestiaryUpUnitsAmountBubble : Component
+{
+    public void BeginPlay() { }
+    public void EndPlay() { }
+}

@@ -1,0 +1,6 @@
+namespace Skarn;
+
+public class UIEvolutionGrid : Component
+{
+    public void OnSetActiveBranch(int BranchUID) { }
+}

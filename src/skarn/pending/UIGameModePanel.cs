@@ -1,0 +1,5 @@
+namespace Skarn;
+
+public class UIGameModePanel : BigPanel
+{
+}

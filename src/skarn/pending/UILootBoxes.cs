@@ -1,0 +1,6 @@
+namespace Skarn;
+
+public class UILootBoxes : Component
+{
+    public void ShowCombatReward() { }
+}

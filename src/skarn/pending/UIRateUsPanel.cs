@@ -1,8 +1,0 @@
-namespace Skarn;
-
-public class UIRateUsPanel : Component
-{
-    public void Init(Action OnYesClick)
-    {
-    }
-}

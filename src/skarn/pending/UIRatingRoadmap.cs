@@ -1,0 +1,8 @@
+namespace Skarn;
+
+public class UIRatingRoadmap : Component
+{
+    public void Preload() { }
+    public void Show() { }
+    public void EndPlay() { }
+}

@@ -1,0 +1,6 @@
+namespace Skarn;
+
+public class UIResView : Component
+{
+    public Item? GetItem => null;
+}

@@ -1,0 +1,6 @@
+namespace Skarn;
+
+public class UISalesButton : Component
+{
+    public IEnumerator<Wait> ShowPopUpIfNeeded() { yield break; }
+}
