@@ -32,6 +32,8 @@ public partial class CombatPawn : Component, IContactListener
 
     public WorldSprite? CircleUnderTheHero;
 
+    private readonly List<CombatMovement2D> _touching = [];
+
     public delegate void OnPickupTrigger(PickupItem Item, bool bInRange);
 
     public delegate void OnPawnDeadEnd(CombatPawn Pawn);
@@ -74,10 +76,10 @@ public partial class CombatPawn : Component, IContactListener
 
     public void OnContactEnter(Collider other)
     {
-        if (other.SceneObject.Layer == BattleLayers.Movable)
+        if (other.SceneObject.Layer == BattleLayers.Movable && other.Get<CombatMovement2D>() is { } body)
         {
-            var away = (other.Transform.Position - MoveComp.Transform.Position).Normalized().XY();
-            other.Get<CombatMovement2D>()?.Push(away, MoveComp.Speed * ImpulseSpeedMF, ImpulseTime);
+            _touching.Add(body);
+            PushAway(body);
         }
         else
         {
@@ -85,7 +87,27 @@ public partial class CombatPawn : Component, IContactListener
         }
     }
 
-    public void OnContactExit(Collider other) => ReportPickup(other, false);
+    public void OnContactExit(Collider other)
+    {
+        if (other.Get<CombatMovement2D>() is { } body)
+        {
+            _touching.Remove(body);
+        }
+
+        ReportPickup(other, false);
+    }
+
+    // One push is not always enough, and computer players left inside each other would never face each other again.
+    protected override void OnUpdate()
+    {
+        foreach (var body in _touching)
+        {
+            if (body.ImpulseRemainedTime <= 0f)
+            {
+                PushAway(body);
+            }
+        }
+    }
 
     // Late, because agents move after the updates.
     protected override void OnLateUpdate()
@@ -94,6 +116,12 @@ public partial class CombatPawn : Component, IContactListener
         {
             Transform.Position = AIAgent.Transform.Position;
         }
+    }
+
+    private void PushAway(CombatMovement2D body)
+    {
+        var away = (body.Transform.Position - MoveComp.Transform.Position).Normalized().XY();
+        body.Push(away, MoveComp.Speed * ImpulseSpeedMF, ImpulseTime);
     }
 
     private void ReportPickup(Collider other, bool inRange)

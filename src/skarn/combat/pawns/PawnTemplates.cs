@@ -48,8 +48,8 @@ public sealed class PawnTemplates : IAssetModule
             DisableAfterDeathDelay = 0.6f,
 
             // Faster than walking, or two creatures that charge each other would pass through.
-            ImpulseSpeedMF = 1.4f,
-            ImpulseTime = 0.12f,
+            ImpulseSpeedMF = 1.2f,
+            ImpulseTime = 0.14f,
         });
         return root;
     }
