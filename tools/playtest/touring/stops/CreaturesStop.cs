@@ -44,7 +44,8 @@ public sealed class CreaturesStop : ITourStop
     private static EvolutionForm Stand(string uid, int index)
     {
         var model = Assets.Get<Template>(uid)!.Spawn(null);
-        var place = new Vector3((index % Columns - 3) * 7.5f, 17f - index / Columns * 10.5f, 0f);
+        var spacing = MathF.Min(7.5f, 4f * Camera.Main!.Aspect);
+        var place = new Vector3((index % Columns - 3) * spacing, 17f - index / Columns * 10.5f, 0f);
         model.Transform.SetPlacement(place, Rotations.AboutZ(210f));
         return model.Require<EvolutionForm>();
     }
