@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Carries its object along a smooth track at an even speed.</summary>
+/// <summary>Carries its object along a smooth track, at an even speed unless it is eased.</summary>
 public sealed class DollyCart : Component
 {
     private SplinePath? _track;
@@ -18,6 +18,8 @@ public sealed class DollyCart : Component
     /// <summary>The share of the track covered in a second.</summary>
     public float Speed { get; set; }
 
+    public Ease Ease { get; set; } = Ease.Linear;
+
     protected override void OnEnable() => Place();
 
     protected override void OnUpdate()
@@ -30,7 +32,7 @@ public sealed class DollyCart : Component
     {
         if (_track is not null)
         {
-            Transform.LocalPosition = _track.AtFraction(Position);
+            Transform.LocalPosition = _track.AtFraction(Ease.Evaluate(Position));
         }
     }
 }

@@ -19,11 +19,11 @@ public static class BossArenaTemplates
     {
         new SceneObject("Target")
         {
-            new DollyCart { Path = field.CameraTargets, Speed = 1f / FlightSeconds }.As(out var target),
+            Cart(field.CameraTargets).As(out var target),
         },
         new SceneObject("View")
         {
-            new DollyCart { Path = field.CameraTrack, Speed = 1f / FlightSeconds }.As(out var cart),
+            Cart(field.CameraTrack).As(out var cart),
             new VirtualCamera
             {
                 Priority = 2 * CombatInitialization.LiveView, FieldOfView = 24.4f, LookAt = target.Transform,
@@ -31,4 +31,8 @@ public static class BossArenaTemplates
         },
         new BossCamCinematicHelper { CDC = cart },
     }.Inactive();
+
+    /// <summary>Eased, so that the view lingers on the boss and settles softly on the player.</summary>
+    private static DollyCart Cart(IReadOnlyList<Vector3> path) =>
+        new() { Path = path, Speed = 1f / FlightSeconds, Ease = Ease.InOutCubic };
 }

@@ -21,7 +21,7 @@ public sealed class Field
     /// <summary>The angles, in degrees, that the root may be turned to.</summary>
     public IReadOnlyList<float> Rotations => Layout.Rotations;
 
-    public float ZoneStartRadius => Layout.Border.Radius + 6f;
+    public float ZoneStartRadius => MathF.Max(Layout.Border.Radius + 6f, ZoneEndRadius);
 
     public float ZoneEndRadius => Layout.ZoneEndRadius;
 
