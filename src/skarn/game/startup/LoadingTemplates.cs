@@ -16,12 +16,12 @@ public sealed class LoadingTemplates : IAssetModule
         GameSounds.ForScene(GameSounds.LobbyMusic);
 
         var mode = new LoadingGameMode { bWait = true, WaitTime = 0.5f };
-        _ = new SceneObject("LoadingGameMode") { new InitialCharacterSelection().As(out mode.CharSelection), mode };
+        _ = new SceneObject("LoadingGameMode") { FirstRunTemplates.Chooser().As(out mode.CharSelection), mode };
         Ui.Screen("Title", TitleOrder).With(Title().As(out mode.Loader));
         Ui.Screen("Progress", OverTitleOrder).With(
             Ui.Bar(Palette.Action, 960f, 64f, out mode.LoadingSliderText).Named("LoadingBar")
                 .Pin(Align.Bottom, 0f, 36f).As(out mode.LoadingSlider),
-            Ui.Box("Terms").With(new TermsPanel().As(out var terms)).Hidden());
+            FirstRunTemplates.Terms(mode).As(out var terms));
         mode.TermsPanel = terms;
     }
 

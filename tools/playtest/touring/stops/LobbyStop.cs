@@ -1,0 +1,42 @@
+namespace Skarn.Playtest;
+
+public sealed class LobbyStop : ITourStop
+{
+    public void Visit(GameDriver game, Tour tour)
+    {
+        game.StartFrom(new PreparedSave { AdsFree = true, Character = "RAPTOR" });
+        tour.Capture("beginner", settleSeconds: 1.5f);
+
+        game.StartFrom(PreparedSave.Veteran with { AdsFree = true, Name = "Moonfang" });
+        tour.Capture("main", settleSeconds: 1.5f);
+
+        game.Tap("Skill");
+        tour.Capture("skill-toast", settleSeconds: 0.5f);
+        game.Wait(1.5f);
+        LobbyGameMode.I.UILobby.ShowInfoPanel(InfoPanelType.NO_RES);
+        tour.Capture("warning-toast", settleSeconds: 0.5f);
+        game.Wait(1.5f);
+
+        game.Tap("Settings");
+        tour.Capture("settings");
+        game.Tap("Close");
+
+        game.Tap("Evolution");
+        tour.Capture("creature", settleSeconds: 1f);
+        game.Tap("Back");
+
+        game.Tap("Play");
+        tour.Capture("search", settleSeconds: 2f);
+        game.Tap("SID_CANCEL");
+        game.Wait(1f);
+
+        // A battle brings these two up; they look the same over the lobby.
+        var popups = LobbyGameMode.I.UILobby.UIPanels;
+        SkarnGameInstance.I.SkarnUtils.RateGame(popups);
+        tour.Capture("rate-us");
+        game.Tap("SID_RATE_NO");
+        game.Wait(1f);
+        Assets.Spawn(nameof(AdErrorPanel), popups).WhenLoaded(panel => panel.Require<AdErrorPanel>().Init(null, ""));
+        tour.Capture("ad-wait");
+    }
+}
