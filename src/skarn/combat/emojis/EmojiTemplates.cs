@@ -4,6 +4,9 @@ public static class EmojiTemplates
 {
     private const float ShowTime = 2f;
 
+    /// <summary>Beside the health bar, and far enough towards the camera that no creature hides it.</summary>
+    private static readonly Vector3 Offset = new(4.6f, -6f, -12.5f);
+
     /// <summary>The battle scene's controller with one emoji of each type.</summary>
     public static SceneObject Controller()
     {
@@ -31,7 +34,7 @@ public static class EmojiTemplates
         return new SceneObject(type.ToString())
         {
             new ParticleEmitter { Duration = ShowTime, Layers = [face] }.As(out var emitter),
-            new PawnEmoji { EType = type, MainPS = emitter, Offset = new Vector3(4f, 0f, -5.5f) },
+            new PawnEmoji { EType = type, MainPS = emitter, Offset = Offset },
         }.Inactive();
     }
 }

@@ -2,6 +2,8 @@ namespace Skarn;
 
 public static class FieldBuilder
 {
+    private const float WidestShotRadius = 1.1f;
+
     /// <exception cref="ContentException">There is no such field, or its files are faulty.</exception>
     public static Field Build(string name)
     {
@@ -42,6 +44,9 @@ public static class FieldBuilder
         obstacle.Layer = BattleLayers.Obstacle;
         obstacle.Transform.LocalRotation = Rotations.AboutZ(box.Turn);
         obstacle.Transform.LocalScale = box.Size.WithZ(1f);
+        var core = Vector2.Max(box.Size - new Vector2(2f * WidestShotRadius), new Vector2(0.5f));
+        var cover = obstacle.Add(new SceneObject("Cover") { Layer = BattleLayers.Cover });
+        cover.Add(new BoxCollider { Size = core / box.Size });
         return obstacle;
     }
 }

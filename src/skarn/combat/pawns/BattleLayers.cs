@@ -12,7 +12,7 @@ public static class BattleLayers
     /// <summary>The pawns' hit boxes.</summary>
     public const int Health = 8;
 
-    /// <summary>Shots that walls stop.</summary>
+    /// <summary>Shots that cover stops.</summary>
     public const int Projectile = 9;
 
     /// <summary>Strikes, blasts and traps, which only care about hit boxes.</summary>
@@ -26,6 +26,11 @@ public static class BattleLayers
     /// <summary>Areas that pawns walk into, such as the safe zone.</summary>
     public const int Zone = 13;
 
+    /// <summary>
+    /// The core of a wall, which stops shots. It is smaller, so a pawn against the wall can still fire.
+    /// </summary>
+    public const int Cover = 14;
+
     public const int ObstacleMask = 1 << Obstacle;
 
     public static void Install()
@@ -38,7 +43,7 @@ public static class BattleLayers
         table.Name(Pickup, nameof(Pickup));
         table.LetTouch(Movable, Movable, Pickup, Sight, Zone);
         table.LetTouch(Health, Projectile, Hazard);
-        table.LetTouch(Projectile, Obstacle);
+        table.LetTouch(Projectile, Cover);
         table.LetTouch(Sight, Pickup);
     }
 }

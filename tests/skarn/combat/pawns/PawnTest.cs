@@ -44,9 +44,9 @@ public abstract class PawnTest : WorldTest
         Step();
     }
 
-    protected static void Wall(float x, float y, float width, float degrees = 0f)
+    protected static void Wall(float x, float y, float width, float degrees = 0f, int layer = BattleLayers.Obstacle)
     {
-        var wall = new SceneObject("Wall") { Layer = BattleLayers.Obstacle }.At(x, y);
+        var wall = new SceneObject("Wall") { Layer = layer }.At(x, y);
         wall.Transform.LocalScale = new Vector3(width, 1f, 1f);
         wall.Transform.Rotation = Rotations.AboutZ(degrees);
         wall.Add<BoxCollider>();

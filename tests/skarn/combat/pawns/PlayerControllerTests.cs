@@ -45,6 +45,22 @@ public class PlayerControllerTests : DriverTest
         Assert.True(_target.Health.HP < _target.Health.MaxHP);
     }
 
+    [Fact]
+    public void AShotFromRightAgainstAWallFliesAwayFromItButNotThroughIt()
+    {
+        Assert.True(Physics.Raycast(Vector2.Zero, Vector2.One, 200f, BattleLayers.ObstacleMask, out var wall));
+        _player.SetPawnPos((wall.Point + wall.Normal * 0.1f).WithZ());
+        _player.Pawn!.MoveComp.bEnableAimTracking = false;
+        foreach (var (heading, flying) in ((Vector2, int)[])[(wall.Normal, 1), (-wall.Normal, 0)])
+        {
+            _player.Pawn.Transform.Rotation = Rotations.AboutZ(-heading.Angle());
+            Game.Wait(1f);
+            _player.UseSkill(Configs.GetSkill("S_SHOT_FIRE"));
+            Game.Wait(0.15f);
+            Assert.Equal(flying, Scenes.FindAll<CombatProjectile>().Count);
+        }
+    }
+
     private float StrikeAfter(float seconds)
     {
         var before = _target.Health.HP;

@@ -66,7 +66,7 @@ public class WeaponTests : PawnTest
     public void ABoulderStopsAtAWallAndItsBlastSparesTheThrower()
     {
         var (thrower, near, sheltered) = (NewPawn(), NewPawn(3.5f, 3f), NewPawn(0f, 12f));
-        Wall(0f, 5f, 20f);
+        Wall(0f, 5f, 20f, layer: BattleLayers.Cover);
         Apply(thrower, Configs.GetSkill("S_SHOT_BOULDER")!.Effects!.Last());
         Run(2f);
         var blast = (int)Configs.GetProjectile("Boulder")!.Damage;

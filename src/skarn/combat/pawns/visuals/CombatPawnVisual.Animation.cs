@@ -22,6 +22,9 @@ public partial class CombatPawnVisual
     public CombatGun? GunListen;
     public Health? HPListen;
 
+    private Vector2 _strikeAim;
+    private float _strikeTurn;
+
     public void BeginPlay(CombatPawn? CHero)
     {
         if (CHero == null)
@@ -80,6 +83,8 @@ public partial class CombatPawnVisual
             AttackAnimRemainedTime -= GameTime.Delta;
             BaseAnimController.SetBool(AttackKey, AttackAnimRemainedTime > 0f);
         }
+
+        TurnToStrike(MoveListen);
     }
 
     protected override void OnDestroy()
@@ -89,6 +94,15 @@ public partial class CombatPawnVisual
         HPListen?.EventOnChange -= OnHealthChange;
         MyPawn?.EventOnLevelUpdate -= MyPawn_EventOnLevelUpdate;
         MyPawn?.EventOnAnimTrigger -= OnAnimTrigger;
+    }
+
+    /// <summary>The body faces where it walks and the guns aim freely, so the model alone turns for a blow.</summary>
+    private void TurnToStrike(CombatMovement2D movement)
+    {
+        var wanted = AttackAnimRemainedTime > 0f ? Maths.SignedAngle(movement.Transform.Up.XY(), _strikeAim) : 0f;
+        var rate = AttackAnimRemainedTime > 0f ? 30f : 8f;
+        _strikeTurn += Maths.DeltaAngle(_strikeTurn, wanted) * Maths.Clamp01(rate * GameTime.Delta);
+        Transform.LocalRotation = Rotations.AboutZ(_strikeTurn);
     }
 
     private void TakeAnimator(Animator? animator)
@@ -112,6 +126,7 @@ public partial class CombatPawnVisual
     {
         BaseAnimController.OrNull()?.SetBool(AttackKey, true);
         AttackAnimRemainedTime = AttackAnimLength;
+        _strikeAim = MoveListen?.LookAtDir ?? Vector2.Zero;
     }
 
     private void OnSpeedChange(float speed) => UpdateSpeedMultiplier();
