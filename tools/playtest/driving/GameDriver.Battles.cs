@@ -8,13 +8,16 @@ public sealed partial class GameDriver
     /// <summary>Starts the game again and goes straight into a battle, past the lobby and the rate-us prompt.</summary>
     /// <param name="save">By default a veteran who sees no ads.</param>
     /// <param name="scene">By default the mode draws its own field.</param>
-    public CombatGameMode StartBattle(ECombatMode mode, PreparedSave? save = null, string? scene = null)
+    /// <param name="prepare">Runs just before the scene loads. Each start reads the configuration afresh.</param>
+    public CombatGameMode StartBattle(
+        ECombatMode mode, PreparedSave? save = null, string? scene = null, Action? prepare = null)
     {
         Host.Dispose();
         Start(SkarnGame.FirstScene, (save ?? PreparedSave.Veteran with { AdsFree = true }) with { Mode = mode });
         Until(() => SkarnGameInstance.CurrentUser?.Data is not null, what: "the game to start up");
         Step(2);
         SkarnGameInstance.I.SkarnUtils.bRateUsShownThisSession = true;
+        prepare?.Invoke();
         Scenes.Load(scene ?? SkarnGameInstance.I.GetSceneName()!);
         return UntilBattle();
     }
@@ -47,6 +50,23 @@ public sealed partial class GameDriver
         var end = GameTime.Now + seconds;
         FightUntil(() => GameTime.Now >= end, skill);
     }
+
+    /// <summary>Plays an arcade chapter, buying nothing between its stages. Returns the last stage's result.</summary>
+    public CombatResult FightChapter(BotSkill? skill = null)
+    {
+        var result = Fight(skill);
+        while (result.Result == CombatResult.EResult.WIN && SkarnGameInstance.CurrentUser!.ArcadeProgress.HasCombats())
+        {
+            LeaveEndScreen();
+            WalkTo(SupplyPointTriggerEnter.EPointType.EXIT);
+            result = Fight(skill);
+        }
+
+        return result;
+    }
+
+    /// <summary>Turns down what the end screen offers, and presses its home button.</summary>
+    public void LeaveEndScreen() => Tap("NextButton", timeout: 20f);
 
     /// <summary>Walks the player's creature onto a spot of a supply point, or onto the boss duel's skill point.</summary>
     public void WalkTo(SupplyPointTriggerEnter.EPointType spot)

@@ -16,7 +16,6 @@ public sealed partial class GameDriver : IDisposable
 
     private readonly LaunchOptions _launch;
     private readonly Viewer? _viewer;
-    private int _runs;
 
     /// <param name="launch">Without a data folder the game gets a fresh one, deleted afterwards.</param>
     /// <param name="viewer">Needed for <see cref="Shot"/>; without one no display is used.</param>
@@ -25,6 +24,7 @@ public sealed partial class GameDriver : IDisposable
     {
         _launch = launch ?? new LaunchOptions();
         _viewer = viewer;
+        NextSeed = _launch.Seed ?? 1;
         DataFolder = _launch.DataFolder ?? Directory.CreateTempSubdirectory("skarn-").FullName;
         Start(scene);
     }
@@ -36,6 +36,9 @@ public sealed partial class GameDriver : IDisposable
     public ErrorWatch Errors { get; } = new();
 
     public string DataFolder { get; }
+
+    /// <summary>The seed of the next start; each start takes one higher.</summary>
+    public int NextSeed { get; set; }
 
     public bool CanShoot => _viewer is not null;
 
@@ -115,7 +118,7 @@ public sealed partial class GameDriver : IDisposable
             Catalog = Catalog,
             Clock = Clock,
             DataFolder = DataFolder,
-            Seed = (_launch.Seed ?? 1) + _runs++,
+            Seed = NextSeed++,
             SystemLanguage = _launch.Language ?? CultureInfo.GetCultureInfo("en"),
             Draws = _viewer is not null,
             Log = Errors.Hear,

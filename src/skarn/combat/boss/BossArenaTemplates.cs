@@ -3,6 +3,7 @@ namespace Skarn;
 public static class BossArenaTemplates
 {
     private const float FlightSeconds = 4.5f;
+    private const float StormOutOfSight = 400f;
 
     public static void Equip(Field field, CombatEnvironment environment)
     {
@@ -10,6 +11,9 @@ public static class BossArenaTemplates
 
         // A boss that levelled on orbs would shrink back to an ordinary size.
         environment.ExperienceTemplate = null;
+
+        // The arena's walls are all the limit there is.
+        environment.SArea.InitialScale = environment.SArea.MinScale = new Vector3(StormOutOfSight);
         field.Marker("Trigger").AsZone(new BoxCollider { Size = new Vector2(30f, 3f) }, new BossTriggerPoint());
         SupplyPointTemplates.Zone(field.Marker("SkillPoint"), SupplyPointTriggerEnter.EPointType.SKILL);
         OpeningFlight(field);

@@ -128,6 +128,12 @@ public class Health : Component, IContactListener
 
     private void ShowChange(int delta)
     {
+        // What a pawn is given behind the loader would greet the player with a shower of numbers.
+        if (CombatGameMode.Instance?.Loader.OrNull() is { SceneObject.IsActiveSelf: true })
+        {
+            return;
+        }
+
         var (position, scale, hurt) = (Transform.Position, Owner.Scale, delta < 0);
         var burst = TheObjectPool.Get(
             hurt ? "BP_VFX_Hurt" : "BP_VFX_Heal",

@@ -1,0 +1,42 @@
+using Skarn.Playtest;
+using static Skarn.SupplyPointTriggerEnter;
+
+namespace Skarn.Tests;
+
+public sealed class BossDuelTests : BattleTest
+{
+    [Fact]
+    public void TheGiantSleepsThroughTheFlightAndWakesWhenThePlayerWalksUp()
+    {
+        var duel = (BossDuelGameMode)Game.StartBattle(ECombatMode.BOSS_DUEL, prepare: () =>
+            ConfigAssets.Current.Battles.DefaultBossDuelSettings.AI.AICombatLevelCoef = new Vector2(1.5f));
+        var (boss, director) = (State.GetHero(BossDuelGameMode.BossUID)!, CameraDirector.Main!);
+        var lair = boss.Transform.Position;
+        Assert.NotSame(duel.CInit.MainVCam, director.Live);
+
+        Game.Wait(8f);
+        Assert.Same(duel.CInit.MainVCam, director.Live);
+        Assert.Equal((10, 15, lair), (Hero.Levels.CurrentLevel, boss.Levels.CurrentLevel, boss.Transform.Position));
+        Assert.Equal(ConfigAssets.Current.LevelUp.GetScale(15) * duel.BossScaleCoef, boss.Scale, 3);
+
+        Game.FightUntil(() => Hero.Health.Percent < 1f, BotSkill.Idle);
+        Assert.True(State.bRunning);
+        Assert.Same(duel.BossDuelCam, director.Live);
+        Assert.True(director.DefaultBlendTime > 0f);
+    }
+
+    [Fact]
+    public void TheSkillPointAnswersThePlayerAlone()
+    {
+        StartStill(ECombatMode.BOSS_DUEL);
+        var point = Scenes.Find<SupplyPointTriggerEnter>()!;
+        List<CombatPawn> visitors = [];
+        point.EventOnZoneEnter += (_, pawn) => visitors.Add(pawn);
+        var boss = State.GetController(BossDuelGameMode.BossUID)!;
+        boss.SetPawnPos(point.Transform.Position);
+        Game.Step(3);
+        boss.SetPawnPos(Vector3.Zero);
+        Game.WalkTo(EPointType.SKILL);
+        Assert.Equal([Hero], visitors);
+    }
+}
