@@ -78,11 +78,12 @@ public partial class ArcadeCombatHelper : Component
 
         GM.Env.SceneObject.SetActive(false);
         SPComp = load.Result.Spawn().Get<SupplyPoint>();
-        if (SPComp != null && Player is { } player)
+        if (SPComp != null && Player is { Pawn: { } pawn } player)
         {
             // A last shot can fell the winner while the battle is ending.
-            if (!GM.CState.IsPlayerAlive)
+            if (!pawn.Live)
             {
+                yield return Wait.Until(() => !pawn.SceneObject.IsActiveSelf);
                 player.Revive();
             }
 
