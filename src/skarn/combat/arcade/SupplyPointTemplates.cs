@@ -29,7 +29,7 @@ public sealed class SupplyPointTemplates : IAssetModule
             HealsLabel = Tally(Sign(field.Marker("HealLabel"), "SID_SUPPLY_HEAL", Palette.Confirm)),
             SkillsLabel = Tally(Sign(field.Marker("SkillLabel"), "SID_SUPPLY_SKILL", Palette.Gems)),
             SpawnPoint = field.Marker("Spawn"),
-            CamFOV = 22f,
+            CamFOV = 24f,
         });
         return field.Root;
     }

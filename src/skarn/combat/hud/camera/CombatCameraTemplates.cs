@@ -36,7 +36,7 @@ public static class CombatCameraTemplates
     }
 
     /// <summary>Wide enough for the boss and the player at once.</summary>
-    public static SceneObject BossView(out VirtualCamera view) => View("BossDuelCam", BattleOffset, 34f, out view);
+    public static SceneObject BossView(out VirtualCamera view) => View("BossDuelCam", BattleOffset, 30f, out view);
 
     private static SceneObject View(string name, Vector3 offset, float fieldOfView, out VirtualCamera view) =>
         Placed(offset, new SceneObject(name)
