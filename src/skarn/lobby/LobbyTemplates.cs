@@ -47,6 +47,7 @@ public sealed class LobbyTemplates : IAssetModule
     private static void AddFeatures(LobbyLayout layout)
     {
         // Boxes and flights
+        BoxSlotTemplates.AddTo(layout);
 
         // Shop, sales and events
         layout.ShopButton.With(Ui.Tile("Shop", "Shop", layout.Screen.OnUpperRessClick, LobbyLayout.TileSize));

@@ -1,0 +1,43 @@
+namespace Skarn;
+
+public static class FormCardTemplates
+{
+    public static UIEvoFormRewardView RewardCard()
+    {
+        var view = new UIEvoFormRewardView();
+        var card = Ui.Card(Color.White, ResourceTemplates.CardWidth, ResourceTemplates.CardHeight).Named("FormCard");
+        view.MainButton = card.Tappable();
+        view.UIRarityPart = new UIRarityPart { BGImage = card };
+        card.With(
+            Ui.Glow(230f, Color.White.WithAlpha(0.55f)).At(0f, 16f),
+            Ui.Icon(null, 204f).At(0f, 16f).As(out view.MainImage),
+            Ui.Text("", 30f, 212f).Pin(Align.Top, 0f, -16f).As(out view.EvoNameLabel),
+            Ui.Plate(58f, 42f, radius: 14f).On(Align.TopLeft, 45f, -80f)
+                .With(Ui.Text("", TextSize.Small, 54f).As(out view.EvoLevelLabel)),
+            Ui.Circle(58f, Palette.Ink.WithAlpha(0.7f)).On(Align.TopRight, -45f, -86f).AsObject(out view.ActiveSkillBG)
+                .With(Ui.Icon(null, 50f).As(out view.ActiveSkillIcon)),
+            Ui.Text("", 56f, 150f).Aligned(Align.Right).Pin(Align.BottomRight, -20f, 68f)
+                .As(out view.RewardsAmountLabel),
+            Ui.Bar(Palette.Advert, 164f, 36f).On(Align.Bottom, 20f, 46f).As(out view.ProgressSlider),
+            Ui.Picture(Faces.Button(Palette.Confirm), 164f, 44f).On(Align.Bottom, 20f, 46f).Hidden()
+                .With(Ui.Icon("Upgrade", 52f).At(6f, 0f).Bobbing(0.8f)).AsObject(out view.CanUpgradeImage),
+            Ui.Picture(Faces.Disc(Palette.Action, 60f), 60f, 60f).On(Align.BottomLeft, 44f, 46f)
+                .With(Ui.Text("1", 32f, 52f).At(0f, 2f).As(out view.LevelLabel)),
+            view.UIRarityPart,
+            view);
+        return view;
+    }
+
+    /// <summary>A small card in a rarity's colour, with the rarity's name beside it.</summary>
+    public static UIRarityPart RarityBadge(float width = 280f, float height = 64f)
+    {
+        var badge = new UIRarityPart();
+        Ui.Plate(width, height, Palette.Ink.WithAlpha(0.55f)).Named("Rarity").With(
+            Ui.Picture(Faces.Card(Color.White), 120f, 156f).Scaled(height / 170f).Turned(8f)
+                .On(Align.Left, height * 0.56f).With(Ui.Icon("Paw", 84f).At(0f, 4f)).As(out badge.BGImage),
+            Ui.Text("", TextSize.Small).Aligned(Align.Left).Stretch(new Insets(height * 1.1f, 0f, 8f, 0f))
+                .As(out badge.RarityText),
+            badge);
+        return badge;
+    }
+}

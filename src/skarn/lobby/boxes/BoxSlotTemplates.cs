@@ -1,0 +1,80 @@
+namespace Skarn;
+
+public static class BoxSlotTemplates
+{
+    private const float SlotWidth = 188f;
+    private const float SlotHeight = 216f;
+    private const float Spacing = 20f;
+    private const float PictureSize = 152f;
+
+    private static readonly AnimationClip Rattle = new AnimationClip(1.4f, loop: true)
+        .MoveY("", (0f, 0f), (0.1f, 0f), (0.3f, 24f), (0.5f, 0f), (1.4f, 0f))
+        .ScaleY("", (0f, 1f), (0.1f, 0.88f), (0.25f, 1.08f), (0.5f, 0.92f), (0.62f, 1f), (1.4f, 1f))
+        .RotateZ("", (0f, 0f), (0.14f, 0f), (0.24f, 7f), (0.34f, -7f), (0.44f, 4f), (0.54f, 0f), (1.4f, 0f));
+
+    private static readonly AnimationClip Arrival =
+        new AnimationClip(0.6f).Scale("", (0f, 0.2f), (0.35f, 1.12f), (0.6f, 1f));
+
+    public static void AddTo(LobbyLayout layout)
+    {
+        var row = layout.Screen.UIBoxes = Row();
+        layout.Screen.ResVFXTemplate = ResourceTemplates.Flight;
+        layout.Boxes.With(row);
+        layout.Popups.With(
+            BoxPopupTemplates.ForSlot().Hidden().As(out row.LootboxPanel),
+            NewBoxes().Hidden().As(out row.CRAnim));
+    }
+
+    private static UILootBoxes Row()
+    {
+        var slots = ConfigAssets.Current.Boxes.StoreSettings.Slots;
+        var views = slots.Select((slot, i) => Slot(slot.IsEmpty() ? null : BoxArt.Picture(slot.UID))
+            .Named($"Slot{i}").On(Align.Left, SlotWidth / 2f + i * (SlotWidth + Spacing))).ToList();
+        return Ui.Box("BoxSlots", slots.Count * (SlotWidth + Spacing) - Spacing, SlotHeight).With(views)
+            .SceneObject.Add(new UILootBoxes { UIBoxes = views });
+    }
+
+    private static UILootBox Slot(string? fixedPicture)
+    {
+        var slot = new UILootBox
+        {
+            BackgroundColors = [Palette.Raised.WithAlpha(0.8f), Palette.Neutral, Palette.Action, Palette.Advert],
+            BoxImageAnimator = new Animator { Clip = Rattle, Enabled = false },
+        };
+        slot.BackgroundImage = Ui.Card(Color.White, SlotWidth, SlotHeight).With(
+            Ui.Icon(BoxArt.Picture("CommonBox"), 112f).Tinted(Color.Black.WithAlpha(0.28f)).At(0f, 6f)
+                .AsObject(out slot.EmptyChestImage),
+            Ui.Box("Box").Stretch().Hidden().AsObject(out slot.ActiveChestPart).With(
+                Ui.Box("Ready").Stretch().AsObject(out slot.OpenGreenGO).With(
+                    Ui.Rays(250f, Color.White).At(0f, 34f),
+                    Ui.Tag("SID_BOX_OPEN", Palette.Confirm, 164f, 56f).Pin(Align.Bottom, 0f, 16f)),
+                Ui.Plate(160f, 48f, radius: 16f).Pin(Align.Bottom, 0f, 22f).AsObject(out slot.TimerBlueGO)
+                    .With(Ui.Text("", 30f, 152f).As(out slot.StateText)),
+                Ui.Box("Stand").At(0f, 36f)
+                    .With(Ui.Icon(fixedPicture, PictureSize).With(slot.BoxImageAnimator).As(out slot.BoxImage))),
+            Ui.Button("SID_BOX_SKIP_SHORT", Palette.Advert, slot.OnAdButtonClick, 196f, 68f, "Ad").Named("SlotAd")
+                .On(Align.Top, 0f, 32f).Hidden().As(out slot.AdButton),
+            slot);
+        slot.MainButton = slot.Tappable().Pulsing();
+        slot.NeedClick = slot.SceneObject.Require<NeedClickButton>();
+        return slot;
+    }
+
+    private static CombatRewardAnimation NewBoxes()
+    {
+        var animation = new CombatRewardAnimation { BoxSpacing = 440f };
+        Ui.Layer("NewBoxes").As(out animation.CGroup).With(
+            Ui.Layer("Overlay").As(out animation.Overlay).With(
+                Ui.Dimmer(),
+                Ui.Glow(1000f, Palette.Orange.WithAlpha(0.6f)),
+                Ui.Rays(1100f, Palette.Action.WithAlpha(0.8f)),
+                Ui.Sparkles(720f, 10),
+                Ui.Ribbon("SID_BOX_NEW", 720f, Palette.Orange).At(0f, 350f)),
+            Ui.Box("Boxes").Hidden().AsObject(out animation.LootboxPart).With(
+                new Animator { Clip = Arrival },
+                Ui.Icon(null, PictureSize).Scaled(2.9f).As(out animation.MainImage)),
+            animation);
+        animation.TToMove = animation.MainImage.Transform;
+        return animation;
+    }
+}

@@ -1,6 +1,0 @@
-namespace Skarn;
-
-public class CardVFX : Component
-{
-    public void Init(Transform Dest) => SceneObject.Destroy();
-}

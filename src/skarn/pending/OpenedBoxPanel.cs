@@ -1,6 +1,0 @@
-namespace Skarn;
-
-public class OpenedBoxPanel : Panel
-{
-    public void Init(FLootBox MyBox, List<Item> Reward) { }
-}

@@ -1,6 +1,0 @@
-namespace Skarn;
-
-public class UILootBoxes : Component
-{
-    public void ShowCombatReward() { }
-}

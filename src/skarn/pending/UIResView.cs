@@ -1,6 +1,0 @@
-namespace Skarn;
-
-public class UIResView : Component
-{
-    public Item? GetItem => null;
-}

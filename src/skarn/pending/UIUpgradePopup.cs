@@ -1,0 +1,6 @@
+namespace Skarn;
+
+public class UIUpgradePopup : PopupPanel
+{
+    public void Show(UIEvoFormRewardView InvItem) { }
+}
