@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Engine;
 
 public static class EntityExtensions
@@ -6,5 +8,6 @@ public static class EntityExtensions
     public static T? OrNull<T>(this T? entity) where T : Entity => entity is { IsDestroyed: false } ? entity : null;
 
     /// <summary>Names a piece in the middle of a nested initialiser, so that a component can be wired to it.</summary>
-    public static T As<T>(this T entity, out T named) where T : Entity => named = entity;
+    [return: NotNull]
+    public static T As<T>([DisallowNull] this T entity, [NotNull] out T named) where T : Entity? => named = entity;
 }
