@@ -10,7 +10,7 @@ public sealed class FirstRunTemplates : IAssetModule
     public static TermsPanel Terms(LoadingGameMode mode)
     {
         var terms = new TermsPanel();
-        var accept = Ui.Button("SID_ACCEPT", Palette.Confirm, terms.OnAcceptClick, 480f, 124f, "Check");
+        var accept = Ui.Button("SID_ACCEPT", Palette.Confirm, terms.OnAcceptClick, 480f, 124f);
         accept.Clicked += mode.OnTermsAccepted;
         Ui.Layer("Terms").Set(group => group.Alpha = 0f).Hidden().As(out terms.CGroup).With(
             terms,
@@ -56,7 +56,7 @@ public sealed class FirstRunTemplates : IAssetModule
     {
         var card = new UISelectCharButton { UnselectedColor = Palette.Neutral.Lit(), SelectedColor = Palette.Action };
         return Ui.Card(Color.White, 200f, 220f).Tinted(card.UnselectedColor).As(out card.FrameImage)
-            .With(Ui.Icon(null, 176f).Pin(Align.Bottom, 0f, 24f).As(out card.CharImage))
+            .With(Ui.Icon(null, 156f).Pin(Align.Bottom, 0f, 34f).As(out card.CharImage))
             .Tappable().With(card).SceneObject;
     }
 
@@ -64,7 +64,7 @@ public sealed class FirstRunTemplates : IAssetModule
     {
         var stage = LobbyStage.Build();
         StageTemplates.Cameras(stage);
-        var plates = Ui.Screen("Plates");
+        var plates = Ui.Screen("Plates").With(new CanvasGroup { BlocksPointer = false });
         var row = StageTemplates.Row(stage, plates.Rect);
 
         // Nothing is owned yet, and nothing on offer should look out of reach.

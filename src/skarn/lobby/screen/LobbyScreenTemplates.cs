@@ -43,7 +43,7 @@ public static class LobbyScreenTemplates
                 Ui.Icon("Evolution", 104f).On(Align.Left, 52f, 10f).As(out var icon),
                 Ui.Text("SID_TAP_TO_EVOLVE", 36f).Stretch(new Insets(108f, 4f, 28f, 14f)).As(out screen.CanUpgradeLabel)));
         screen.FactoryT = icon.Rect;
-        return screen.TapToModifyElement.On(new Vector2(0.5f, 0.5f), 88f, 350f);
+        return screen.TapToModifyElement.On(Align.Center, 88f, 356f);
     }
 
     private static LayoutGroup ResourceBar(UILobby screen)

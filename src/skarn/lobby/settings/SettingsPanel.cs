@@ -46,12 +46,6 @@ public sealed class SettingsPanel : PopupPanel
         bMusicOn = !bMusicOn;
         SetImage(bMusicOn, false, MusicImage);
         Audio.I?.SetMusicVolume(bMusicOn ? 1f : 0f);
-
-        // A scene that began with the music off never started its tune.
-        if (bMusicOn && Audio.I is { MusicSource.IsPlaying: false } audio)
-        {
-            audio.PlayBGMusic(true);
-        }
     }
 
     public void OnTermsClick()

@@ -10,7 +10,7 @@ public static class UnitTemplates
         var plate = new UIUnitInfo_StatsAndSkills { UIStats = new UILobbyStats(), UnitActiveSkill = new UIUnitSkill() };
         var stats = plate.UIStats;
         Ui.Box("Plate", Width, 0f).With(plate, stats, new StageAnchor { Target = foot }).With(
-            Ui.Box("Content", Width, 0f).Hidden().AsObject(out plate.Content).With(
+            Ui.Box("Content", Width, 0f).At(0f, -20f).Hidden().AsObject(out plate.Content).With(
                 Skill(plate).At(0f, -108f),
                 Ui.Picture(Faces.Panel(Palette.Panel), Width - 16f, 112f).At(0f, -24f).With(
                     Stat("Attack", out stats.DMG, out var damageGain).At(-68f, -14f),
@@ -25,11 +25,11 @@ public static class UnitTemplates
 
     /// <summary>Hangs a padlock over the creature that a plate belongs to.</summary>
     public static SceneObject Padlock(UIUnitInfo_StatsAndSkills plate) =>
-        plate.SceneObject.Add(Ui.Icon("Lock", 104f).Named("Locked").At(0f, 124f).Hidden().SceneObject);
+        plate.SceneObject.Add(Ui.Icon("Lock", 104f).Named("Locked").At(0f, 96f).Hidden().SceneObject);
 
     public static UIUnitInfo Info(UIUnitInfo_StatsAndSkills plate, UiRect upgradeButton)
     {
-        plate.With(upgradeButton.Pin(Align.Top, 0f, -150f));
+        plate.With(upgradeButton.Pin(Align.Top, 0f, -170f));
         return plate.SceneObject.Add(new UIUnitInfo { StatsAndSkills = plate, Buttons = upgradeButton.SceneObject });
     }
 

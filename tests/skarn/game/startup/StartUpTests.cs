@@ -32,7 +32,7 @@ public class StartUpTests : WorldTest
 
         ((TermsPanel)Loading.TermsPanel).OnAcceptClick();
         Loading.OnTermsAccepted();
-        Step(5);
+        Run(1f);
         Loading.CharSelection.Select();
         Loading.CharSelection.Select();
         Assert.Equal(BattleScenes.Default, NextStop());

@@ -1,0 +1,49 @@
+namespace Skarn.Tests;
+
+public class StageRowTests : LobbyTest
+{
+    private static LobbyCurrentEvoForms Row => Lobby.EGridCTR.LobbyFormsVisual;
+
+    private static string Shown => string.Join(
+        ' ', Row.Forms.Where(slot => slot.SceneObject.IsActiveInHierarchy).Select(slot => slot.CurrentForm?.UID));
+
+    [Fact]
+    public void The_stage_shows_one_form_beside_the_grid_and_the_chosen_branch_afterwards()
+    {
+        Enter();
+        Assert.Equal("WOLF_1 WOLF_2 WOLF_3 WOLF_4", Shown);
+
+        Game.Tap("Creatures");
+        Assert.False(Choose("BOAR_2"));
+        Assert.Equal("BOAR_2", Shown);
+        Assert.True(Choose("BEETLE_2"));
+
+        Game.Tap("Back");
+        Game.Wait(1f);
+        Assert.Equal("BEETLE_1 BEETLE_2 BEETLE_3 BEETLE_4", Shown);
+        Assert.Equal([false, true, true], Row.LockedViews.Select(padlock => padlock.IsActiveSelf));
+        Assert.True(Game.CanTap("Play"));
+    }
+
+    [Fact]
+    public void The_plate_shows_the_stats_of_an_upgrade_at_once()
+    {
+        Enter();
+        Game.Tap("Evolution");
+        var health = Row.FormStatsAndSkills[0].UIStats.HP;
+        var next = Evolution.GetHPForForm(Evolution.GetUserForm("WOLF_1"), bGetNextLvlStat: true);
+
+        Assert.True(Evolution.UpgradeEvoForm(Lobby.UILobby.UnitInfo.CurrentSelectedForm, false, default));
+
+        Assert.Equal($"{next}", health.Text);
+        Assert.Equal("4", Row.FormStatsAndSkills[0].LevelLabel.Text);
+        Assert.True(Row.UpgradeVFX!.IsActiveSelf);
+    }
+
+    private bool Choose(string uid)
+    {
+        Lobby.EGridCTR.OnEvoGridEntryClick(Evolution.GetUserForm(uid));
+        Game.Wait(0.2f);
+        return Lobby.EGridCTR.SetNewActiveEvoBranch();
+    }
+}
