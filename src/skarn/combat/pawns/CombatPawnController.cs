@@ -3,7 +3,7 @@ namespace Skarn;
 /// <summary>Possesses one pawn and owns all about its participant that is more than body.</summary>
 public partial class CombatPawnController : WithTickingCoroutine
 {
-    private const string ChargeMeterName = "UICombatPAwn_DamageCummulationIdication";
+    private const string ChargeMeterName = UICombatPawn_DamageCummulationIndication.ObjectName;
 
     /// <summary>Whether the participant may act; the battle mode says so.</summary>
     public bool bActive;

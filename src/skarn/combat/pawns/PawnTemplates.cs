@@ -27,7 +27,7 @@ public sealed class PawnTemplates : IAssetModule
         root.Add(CombatLooks.PawnRing(out var ring));
         root.Add(CombatLooks.Footsteps(out var dust)).Add(new VFXHeroSteps { PS = dust, ParentHero = root.Transform });
         root.Add(CombatLooks.SwitchForm(out var switching));
-        root.Add(new CombatPawn
+        var pawn = root.Add(new CombatPawn
         {
             ColliderTrigger = root.Add(new CircleCollider { Radius = BodyRadius }),
             MoveComp = root.Add(new CombatMovement2D { Speed = 10f, RotationSpeed = 14f, bEnableAimTracking = true }),
@@ -51,6 +51,7 @@ public sealed class PawnTemplates : IAssetModule
             ImpulseSpeedMF = 1.2f,
             ImpulseTime = 0.14f,
         });
+        pawn.PawnUI = root.AddChild(OverheadTemplates.PawnBar(pawn));
         return root;
     }
 

@@ -23,7 +23,7 @@ public sealed class BattleSceneTemplates : IAssetModule
         {
             new TheObjectPool
             {
-                Pools = [.. VfxTemplates.PoolRows(), .. WeaponTemplates.PoolRows(), .. CombatHudTemplates.PoolRows()],
+                Pools = [.. VfxTemplates.PoolRows(), .. WeaponTemplates.PoolRows(), OverheadTemplates.DamageNumbers()],
                 Materials = [CreatureTemplates.Invisibility()],
             },
         };
@@ -35,7 +35,8 @@ public sealed class BattleSceneTemplates : IAssetModule
             BossArenaTemplates.Equip(field, environment);
         }
 
-        CombatHudTemplates.Build(EmojiTemplates.Controller().Require<EmojiController>());
+        EmojiTemplates.Controller();
+        CombatHudTemplates.Build();
         Ui.Screen("Cover", LoaderOrder).With(Ui.Loader(covering: true));
         _ = new SceneObject("Battle")
         {

@@ -1,0 +1,32 @@
+namespace Skarn;
+
+/// <summary>The battle screen.</summary>
+public static class CombatHudTemplates
+{
+    public static void Build()
+    {
+        var hud = new CombatUI { AdErrorPanelRef = "AdErrorPanel", UISmallShopPanelRef = "UISmallShopPanel" };
+        Ui.Screen("Hud").As(out hud.SSCanvas).With(
+            hud,
+            Ui.Layer("InCombat").AsObject(out hud.InCombatUI).With(Overlay(hud)),
+            Ui.Box("Offer").With(new SupplyPointInfoPanel()).Hidden(),
+            Ui.Box("Revive").With(new RevivePanel().As(out hud.RevivePanel)),
+            Ui.Layer("End").With(
+                new UICombatEnd().As(out hud.UICombatEnd),
+                Ui.Button("Home", Palette.Action, hud.UICombatEnd.OnHomeClick).Named("NextButton")).Hidden(),
+            StageTemplates.Panel());
+    }
+
+    private static CanvasGroup Overlay(CombatUI hud) => Ui.Layer("Overlay").As(out hud.OverlayGroup).With(
+        StatusTemplates.DangerAlert().AsObject(out hud.DangerZoneAlert),
+        StatusTemplates.Counters(hud),
+        StatusTemplates.LevelBar(),
+        StatusTemplates.EvolutionBanner().As(out hud.EvolutionBanner),
+        FeedTemplates.Feed().As(out hud.UICombatEvents),
+        FeedTemplates.Announcer(hud).As(out hud.KillStreak),
+        ControlTemplates.Joystick(),
+        ControlTemplates.Attacks(out var skills),
+        CardTemplates.Selector(skills),
+        Ui.IconButton("Menu", hud.OnMenuClick, 96f).Named("MenuButton").Pin(Align.TopRight, -Ui.Margin, -36f),
+        ControlTemplates.EmojiPicker());
+}

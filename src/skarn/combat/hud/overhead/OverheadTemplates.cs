@@ -1,0 +1,89 @@
+namespace Skarn;
+
+/// <summary>What floats over the creatures: bars, numbers and countdowns.</summary>
+public static class OverheadTemplates
+{
+    private const string DamageTag = "DamageHPVisual";
+    private const float BarWidth = 140f;
+    private const int GunSlots = 5;
+
+    private static readonly AnimationClip Nod = new AnimationClip(0.9f, loop: true)
+        .MoveY("Icon", (0f, 0f), (0.45f, 12f), (0.9f, 0f));
+
+    public static TheObjectPool.Pool DamageNumbers() =>
+        new(DamageTag, 12, TheObjectPool.Pool.ResizePolicy.GROW, new Template(DamageTag, DamageNumber));
+
+    public static UICombatPawn PawnBar(CombatPawn pawn)
+    {
+        var bar = new UICombatPawn
+        {
+            MyHero = pawn,
+            MyHP = pawn.Health,
+            MyFirePower = pawn.FirePower,
+            HPColors = [Palette.Danger, Palette.Orange, Color.Rgb(0xB8E03A), Palette.Confirm],
+            PlayerNameColor = Palette.Action,
+            EnemyNameColor = Color.Rgb(0xFFC9C9),
+            ReloadingSliderProgressColor = Palette.Muted,
+            ReloadingSliderReadyColor = Palette.Action,
+        };
+        for (var slot = 0; slot < GunSlots; slot++)
+        {
+            bar.GunReloadIndication.Add(Ui.Bar(Color.White, BarWidth / GunSlots, 12f));
+            bar.FillImages.Add(bar.GunReloadIndication[slot].FillImage());
+        }
+
+        Over("PawnUI", 5f).Hidden().With(
+            bar,
+            Ui.Bar(Color.White, BarWidth, 26f, out bar.HPLabel).At(0f, 24f).As(out bar.HPSlider),
+            Ui.Text("", TextSize.Small, 320f).Verbatim().At(0f, 56f).As(out bar.Nickname),
+            Ui.Row(0f, bar.GunReloadIndication).At(0f, -14f).AsObject(out bar.GunReloadingParent),
+            Ui.Box("PlayerMark").At(0f, 98f).AsObject(out bar.PlayerMark)
+                .With(Ui.Icon("ArrowDown", 56f).Tinted(Palette.Action), new Animator { Clip = Nod }),
+            ChargeMeter());
+        bar.Fill = bar.HPSlider.FillImage();
+        return bar;
+    }
+
+    /// <summary>The seconds that a shield has left.</summary>
+    public static SceneObject Countdown()
+    {
+        var timer = new TimerLabel { PunchScale = new Vector3(0.4f) };
+        return Over("Countdown", 0f)
+            .With(timer, Ui.Text("", TextSize.Title, 120f).Tinted(Palette.Action).At(0f, -64f).As(out timer.TText))
+            .SceneObject;
+    }
+
+    private static Slider ChargeMeter()
+    {
+        var meter = new UICombatPawn_DamageCummulationIndication
+        {
+            PunchEffect = new Vector3(0.6f),
+            PunchEffectDuration = 0.3f,
+        };
+        return Ui.Bar(Palette.Action, BarWidth, 16f).At(0f, 4f).As(out meter.CummulationSlider).Hidden()
+            .Named(UICombatPawn_DamageCummulationIndication.ObjectName)
+            .With(meter, Ui.Text("", TextSize.Small, 90f).Aligned(Align.Left).Pin(Align.Left, BarWidth + 6f, 10f)
+                .As(out meter.XDamageVal));
+    }
+
+    private static SceneObject DamageNumber()
+    {
+        var number = new DamageVisual
+        {
+            ScaleCurve = new Curve((0f, 0f), (0.1f, -0.2f), (0.7f, 0.1f), (1f, 1f)),
+            DmgScaleCurve = new Curve((0f, 0.5f), (0.12f, 1.45f), (0.35f, 1f), (1f, 0.85f)),
+            GreenColor = Color.Rgb(0x6BFF5B),
+            RedColor = Palette.Danger,
+            YellowColor = Color.Rgb(0xFFF27A),
+            IncStartOffset = -20f,
+            IncDeltaOffset = 90f,
+        };
+        var canvas = Over("Canvas", 0f).With(
+            Ui.Box("Chest").At(0f, 56f).With(Ui.Text("", 46f, 240f).As(out number.Label)));
+        number.TweenTransform = number.Label.Transform;
+        return new SceneObject(DamageTag) { new PoolObject { Lifetime = number.IncDuration }, number, canvas.SceneObject };
+    }
+
+    private static Canvas Over(string name, float height) =>
+        Ui.Overhead(name).With(new ScreenSized()).Set(it => it.Rect.LocalPosition = new Vector3(0f, 0f, -height));
+}

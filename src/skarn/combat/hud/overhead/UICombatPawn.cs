@@ -1,0 +1,74 @@
+namespace Skarn;
+
+/// <summary>The name and health bar over a pawn.</summary>
+public class UICombatPawn : Component
+{
+    private const double HealthPerColor = 0.3;
+
+    public List<Color> HPColors = [];
+    public CombatPawn MyHero = null!;
+    public Health MyHP = null!;
+    public CombatFirePower MyFirePower = null!;
+    public Label Nickname = null!;
+    public Color PlayerNameColor;
+    public Color EnemyNameColor;
+    public Label HPLabel = null!;
+    public Slider HPSlider = null!;
+    public Image Fill = null!;
+    public SceneObject GunReloadingParent = null!;
+    public List<Slider> GunReloadIndication = [];
+    public List<Image> FillImages = [];
+    public Color ReloadingSliderProgressColor;
+    public Color ReloadingSliderReadyColor;
+
+    /// <summary>Points out the player's own creature.</summary>
+    public SceneObject PlayerMark = null!;
+
+    public void BeginPlay()
+    {
+        MyHP.EventOnChange -= MyHP_EventOnChange;
+        MyHP.EventOnChange += MyHP_EventOnChange;
+        MyHP_EventOnChange(MyHP.HP, MyHP.MaxHP, 0, Health.NoOne);
+        for (var i = 0; i < GunReloadIndication.Count; i++)
+        {
+            GunReloadIndication[i].SceneObject.SetActive(MyFirePower.GetGunByIndex(i) != null);
+        }
+
+        Nickname.Text = MyHero.FCPlayer.HeroName;
+        Nickname.Color = MyHero.IsPlayer ? PlayerNameColor : EnemyNameColor;
+        PlayerMark.SetActive(MyHero.IsPlayer);
+        SceneObject.SetActive(true);
+        GunReloadingParent.SetActive(false);
+    }
+
+    public void EndPlay()
+    {
+        MyHP.EventOnChange -= MyHP_EventOnChange;
+        SceneObject.SetActive(false);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!GunReloadingParent.IsActiveSelf)
+        {
+            return;
+        }
+
+        for (var i = 0; i < Math.Min(MyFirePower.Guns.Count, GunReloadIndication.Count); i++)
+        {
+            var gun = MyFirePower.Guns[i];
+            var reloading = gun.CurrentFireCooldown > 0f;
+            GunReloadIndication[i].SceneObject.SetActive(reloading);
+            GunReloadIndication[i].Value = reloading ? gun.ReloadingPercent : 1f;
+            FillImages[i].Color = ReloadingSliderReadyColor;
+        }
+    }
+
+    private void MyHP_EventOnChange(int CurrentHP, int MaxHP, int Delta, int InstigatorID)
+    {
+        HPSlider.Value = MyHP.Percent;
+        SceneObject.SetActive(CurrentHP > 0);
+        HPLabel.SetNumber(CurrentHP);
+        Fill.Color = HPColors[Math.Clamp((int)(MyHP.Percent / HealthPerColor), 0, HPColors.Count - 1)];
+    }
+}

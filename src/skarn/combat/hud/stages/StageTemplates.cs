@@ -1,0 +1,48 @@
+namespace Skarn;
+
+public static class StageTemplates
+{
+    private const float Step = 176f;
+
+    private static readonly AnimationClip Stamp = new AnimationClip(0.6f)
+        .Scale("", (0f, 2.6f), (0.15f, 2.6f), (0.35f, 0.85f), (0.6f, 1f))
+        .Event(0.15f, mark => mark.GetInParent<UIStagesView>()!.EnableImage());
+
+    private static readonly AnimationClip Wave = new AnimationClip(0.8f, loop: true)
+        .RotateZ("", (0f, -7f), (0.4f, 7f), (0.8f, -7f));
+
+    public static StageUnlockedPanel Panel()
+    {
+        var panel = new StageUnlockedPanel
+        {
+            HexagonObject = Stage(Palette.Neutral),
+            CurrentStageGO = Stage(Palette.Action),
+        };
+        panel.CurrentStageGO.MainImage.Scaled(1.15f).With(
+            Ui.Icon("Flag", 104f).At(10f, 30f).Pivoted(new Vector2(0.3f, 0.1f))
+                .With(new Animator { Clip = Wave }.As(out panel.CurrentStageGO.Flag)));
+        var back = Ui.Picture(Faces.Panel(Palette.Raised)).Stretch(new Insets(0f, -72f, 0f, -24f)).Floating();
+        var row = Ui.Row(0f, back, panel.HexagonObject, panel.CurrentStageGO).Padded(new Insets(32f, 0f));
+        panel.Parent = row.Transform;
+        Ui.Layer("Stages").As(out panel.CGroup).Hidden().With(
+            panel,
+            row.On(Align.Top, 0f, -350f),
+            Ui.Ribbon("", 640f, Palette.Orange).On(Align.Top, 0f, -190f).Set(it => panel.Title = it.Caption()));
+        return panel;
+    }
+
+    private static UIStagesView Stage(Color ahead)
+    {
+        var view = new UIStagesView { AheadColor = ahead, ClearedColor = Palette.Confirm };
+        Ui.Box("Stage", Step, 170f).With(
+            view,
+            Ui.Box("Face").With(
+                Ui.Icon("Hexagon", 120f).At(0f, 22f).As(out view.MainImage).With(
+                    Ui.Icon("Swords", 60f).At(0f, 4f).Set(it => it.Enabled = ahead != Palette.Action),
+                    Ui.Icon("Check", 96f).At(4f, 8f).As(out view.Checkmark).Hidden()
+                        .With(new Animator { Clip = Stamp, Enabled = false })),
+                Ui.Text("", TextSize.Small, Step - 8f).At(0f, -62f).As(out view.StageLabel)),
+            Ui.Plate(48f, 14f, Palette.Muted, radius: 7f).Named("Link").At(Step / 2f, 24f));
+        return view;
+    }
+}

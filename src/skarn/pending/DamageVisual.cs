@@ -1,6 +1,0 @@
-namespace Skarn;
-
-public class DamageVisual : Component
-{
-    public void Show(int Delta, int Index) { }
-}

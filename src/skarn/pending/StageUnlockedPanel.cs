@@ -1,6 +1,0 @@
-namespace Skarn;
-
-public class StageUnlockedPanel : Component
-{
-    public void Init() { }
-}

@@ -1,6 +1,0 @@
-namespace Skarn;
-
-public class TimerLabel : Component
-{
-    public void BeginPlay(int Time) { }
-}

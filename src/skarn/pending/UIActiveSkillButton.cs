@@ -1,6 +1,0 @@
-namespace Skarn;
-
-public class UIActiveSkillButton : Component
-{
-    public string? SkillUID => null;
-}

@@ -1,7 +1,0 @@
-namespace Skarn;
-
-public class UIAutoFireToggle : Component
-{
-    public delegate void OnToggle(bool bEnable);
-    public event OnToggle? EventAutoFireToggle { add { } remove { } }
-}

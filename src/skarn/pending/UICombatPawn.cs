@@ -1,8 +1,0 @@
-namespace Skarn;
-
-public class UICombatPawn : Component
-{
-    public Label? Nickname;
-    public void BeginPlay() { }
-    public void EndPlay() { }
-}

@@ -1,6 +1,0 @@
-namespace Skarn;
-
-public class UILvlProgress : Component
-{
-    public void Init(CombatPawn MyHeroToSet) { }
-}

@@ -1,6 +1,0 @@
-namespace Skarn;
-
-public class UISkillButton : Component
-{
-    public FSkill? MyData;
-}
