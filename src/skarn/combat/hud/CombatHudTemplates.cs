@@ -14,7 +14,8 @@ public static class CombatHudTemplates
             Ui.Layer("End").With(
                 new UICombatEnd().As(out hud.UICombatEnd),
                 Ui.Button("Home", Palette.Action, hud.UICombatEnd.OnHomeClick).Named("NextButton")).Hidden(),
-            StageTemplates.Panel());
+            ArcadeStageTemplates.Panel(),
+            SettingsTemplates.Popup().As(out hud.SettingsPanel));
     }
 
     private static CanvasGroup Overlay(CombatUI hud) => Ui.Layer("Overlay").As(out hud.OverlayGroup).With(

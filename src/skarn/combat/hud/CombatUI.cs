@@ -4,7 +4,7 @@ namespace Skarn;
 public class CombatUI : Component
 {
     public CanvasGroup OverlayGroup = null!;
-    public Panel? SettingsPanel;
+    public SettingsPanel SettingsPanel = null!;
     public RevivePanel RevivePanel = null!;
     public UICombatEnd UICombatEnd = null!;
     public UICombatEvents UICombatEvents = null!;
@@ -47,7 +47,7 @@ public class CombatUI : Component
 
     public void UpdateStatsCorner(CombatState CState)
     {
-        if (CState.CStatistics.GetPlayerStatistics(FCombatPlayer.PlayerUID) is { } player)
+        if (CState.CStatistics.Data.TryGetValue(FCombatPlayer.PlayerUID, out var player))
         {
             KillsStatLabel.SetNumber(player.Kills);
         }
@@ -74,13 +74,13 @@ public class CombatUI : Component
         Assets.Spawn(AdErrorPanelRef, Transform)
             .WhenLoaded(panel => panel.Require<AdErrorPanel>().Init(Callback, Placement));
 
-    public void OnMenuClick() => SettingsPanel?.Show();
+    public void OnMenuClick() => SettingsPanel.Show();
 
     public void OnCombatEnd(CombatResult Result, ECombatMode Mode)
     {
         UICombatEnd.Init(Result, Mode);
         InCombatUI.SetActive(false);
-        SettingsPanel?.SceneObject.SetActive(false);
+        SettingsPanel.SceneObject.SetActive(false);
         StopRoutines();
     }
 

@@ -1,6 +1,6 @@
 namespace Skarn;
 
-public static class StageTemplates
+public static class ArcadeStageTemplates
 {
     private const float Step = 176f;
 
