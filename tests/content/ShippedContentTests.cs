@@ -26,10 +26,10 @@ public partial class ShippedContentTests : WorldTest
         _check.Dangling(Kind.Model, address => Catalog.Find<Template>(address) is not null)
             .Concat(_check.Dangling(Kind.Portrait, HasSprite)));
 
-    [Fact(Skip = "The battle scenes are not registered yet.")]
+    [Fact]
     public void Every_battlefield_exists() => NoneOf(_check.Dangling(Kind.Scene, Catalog.SceneNames.Contains));
 
-    [Fact(Skip = "The battle scenes are not registered yet.")]
+    [Fact]
     public void Every_pool_tag_is_stocked_in_battle()
     {
         Scenes.Load(BattleScenes.Default);

@@ -47,7 +47,8 @@ public class SupplyPoint : Component
 
     private void Comp_EventOnZoneEnter(EPointType PType, CombatPawn Pawn)
     {
-        if (_isLeaving)
+        // The keys still walk the creature while an offer is open.
+        if (_isLeaving || InfoPanel.SceneObject.IsActiveInHierarchy)
         {
             return;
         }
