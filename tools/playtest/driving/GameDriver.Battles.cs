@@ -25,7 +25,9 @@ public sealed partial class GameDriver
     /// <summary>Waits until a battle runs and the loader has lifted.</summary>
     public CombatGameMode UntilBattle()
     {
-        Until(() => CombatGameMode.Instance is { CState.bRunning: true, Loader.SceneObject.IsActiveSelf: false }, what: "a battle");
+        Until(
+            () => CombatGameMode.Instance is { CState.bRunning: true, Loader.SceneObject.IsActiveSelf: false },
+            what: "a battle");
         return Battle;
     }
 
@@ -68,7 +70,7 @@ public sealed partial class GameDriver
     /// <summary>Turns down what the end screen offers, and presses its home button.</summary>
     public void LeaveEndScreen() => Tap("NextButton", timeout: 20f);
 
-    /// <summary>Walks the player's creature onto a spot of a supply point, or onto the boss duel's skill point.</summary>
+    /// <summary>Walks the creature onto a spot of a supply point, or onto the boss duel's skill point.</summary>
     public void WalkTo(SupplyPointTriggerEnter.EPointType spot)
     {
         var zone = Scenes.FindAll<SupplyPointTriggerEnter>().Find(zone => zone.MyType == spot)

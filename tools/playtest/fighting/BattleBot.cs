@@ -22,6 +22,10 @@ public sealed class BattleBot(GameDriver game, BotSkill skill)
 
     private Vector3 Here => Hero.Transform.Position;
 
+    private CombatGun Bite => Hero.FirePower.Guns[0];
+
+    private float Reach => Bite.Range * Hero.Scale;
+
     /// <summary>A revive offer is left to run out.</summary>
     public void Play(Func<bool> stop)
     {
@@ -78,7 +82,7 @@ public sealed class BattleBot(GameDriver game, BotSkill skill)
         if (_flight is not { IsActiveAndEnabled: true } && !isChoosing)
         {
             // Keeps to the left, clear of the skill point and its offer.
-            _legs.GoTo(Hero, gate.Transform.Position with { X = -4f, Y = Math.Min(Here.Y + 8f, gate.Transform.Position.Y) });
+            _legs.GoTo(Hero, new Vector3(-4f, Math.Min(Here.Y + 8f, gate.Transform.Position.Y), 0f));
         }
     }
 
@@ -139,10 +143,6 @@ public sealed class BattleBot(GameDriver game, BotSkill skill)
             game.SetKey(Key.Space, held: true);
         }
     }
-
-    private CombatGun Bite => Hero.FirePower.Guns[0];
-
-    private float Reach => Bite.Range * Hero.Scale;
 
     private float GapTo(CombatPawn other) => Vector3.Distance(Here, other.Transform.Position)
         - Hero.ColliderTrigger.Radius * Hero.Scale - other.ColliderTrigger.Radius * other.Scale;

@@ -7,7 +7,10 @@ public sealed class BotHands(GameDriver game, BotSkill skill)
 
     /// <summary>The best first. A shot of any kind ranks just after these.</summary>
     private static readonly string[] Favourites =
-        ["S_APEX", "S_DOUBLE_PICK", "S_EXTRA_LIFE", "S_REGEN", "S_FULL_HEAL", "S_BERSERK", "S_GIANT", "S_DAMAGE", "S_HEALTH"];
+    [
+        "S_APEX", "S_DOUBLE_PICK", "S_EXTRA_LIFE", "S_REGEN", "S_FULL_HEAL", "S_BERSERK", "S_GIANT", "S_DAMAGE",
+        "S_HEALTH",
+    ];
 
     private float _cardsSeenFor;
 

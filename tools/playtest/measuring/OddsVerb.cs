@@ -13,7 +13,11 @@ public static class OddsVerb
     {
         var battles = new Option<int>("--battles") { Description = "For each row.", DefaultValueFactory = _ => 10 };
         var played = new Option<int>("--played") { Description = "Quick matches behind the player, 3 in 5 won." };
-        var character = new Option<string>("--character") { DefaultValueFactory = _ => LoadingGameMode.DefaultCharacter };
+        var character = new Option<string>("--character")
+        {
+            Description = "The starting branch.",
+            DefaultValueFactory = _ => LoadingGameMode.DefaultCharacter,
+        };
         var only = new Option<ECombatMode?>("--mode");
         var command = new Command("odds", "Lets each bot play each mode with an unupgraded creature.")
         {
@@ -46,8 +50,9 @@ public static class OddsVerb
             var rows = Enumerable.Range(0, battles).Select(_ => Play(game, mode, skill, save)).ToList();
             wins += rows.Count(row => row.Won);
             Console.WriteLine(
-                $"{mode,-12} {skill.Name,-7} {rows.Count(row => row.Won) * 100 / battles,4}% {rows.Average(row => row.Seconds),8:0}"
-                + $" {rows.Average(row => row.Level),6:0.0} {rows.Average(row => row.Kills),6:0.0}");
+                $"{mode,-12} {skill.Name,-7} {rows.Count(row => row.Won) * 100 / battles,4}%"
+                + $" {rows.Average(row => row.Seconds),8:0} {rows.Average(row => row.Level),6:0.0}"
+                + $" {rows.Average(row => row.Kills),6:0.0}");
         }
 
         var errors = game.Errors.Take();

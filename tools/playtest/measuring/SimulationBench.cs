@@ -36,7 +36,7 @@ public sealed record SimulationBench(double SimSpeed, double CrowdRatio, long Al
         return (GameTime.Now - opening, Stopwatch.GetElapsedTime(start).TotalSeconds);
     }
 
-    /// <summary>A minute in which the number of pawns holds: rivals keep coming, and the player cannot be hurt.</summary>
+    /// <summary>A minute with a steady number of pawns: rivals keep coming, and the player cannot be hurt.</summary>
     private static (double Seconds, long Bytes) Brawl(GameDriver game, int pawns)
     {
         var battle = game.StartBattle(ECombatMode.QUICK_MATCH, scene: BattleScenes.Default, prepare: () =>

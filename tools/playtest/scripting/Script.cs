@@ -75,9 +75,10 @@ public sealed class Script(string text)
         }
     }
 
-    private static T Named<T>(string name) where T : struct, Enum => Enum.TryParse<T>(name, ignoreCase: true, out var value)
-        ? value
-        : throw new PlaytestException($"The choices are {string.Join(", ", Enum.GetNames<T>())}.");
+    private static T Named<T>(string name) where T : struct, Enum =>
+        Enum.TryParse<T>(name, ignoreCase: true, out var value)
+            ? value
+            : throw new PlaytestException($"The choices are {string.Join(", ", Enum.GetNames<T>())}.");
 
     private static float Number(string word) =>
         float.TryParse(word, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)

@@ -1,6 +1,6 @@
 namespace Skarn;
 
-/// <summary>Makes a battle one stage of an arcade chapter: counts the win and leads on through a supply point.</summary>
+/// <summary>Makes a battle a stage of an arcade chapter: counts the win and leads on through a supply point.</summary>
 public partial class ArcadeCombatHelper : Component
 {
     public const string SupplyPointAddress = "SupplyPoint/BP_SupplyPoint";

@@ -27,7 +27,8 @@ public sealed class ArcadeTests : BattleTest
             Game.Until(() => State.Player!.bActive);
             Hero.Health.DeltaHP(Hero.Health.MaxHP * 37 / 100 - Hero.Health.HP, Health.NoOne);
             var left = Creature();
-            State.Player!.ApplyEffect(new FEffect { UID = "Brief", ImplUID = "MAXHP_MF", Duration = 60f, FVals = [1f, 2f] });
+            State.Player!.ApplyEffect(
+                new FEffect { UID = "Brief", ImplUID = "MAXHP_MF", Duration = 60f, FVals = [1f, 2f] });
             Game.WalkTo(EPointType.EXIT);
             Game.UntilBattle();
             Assert.Equal("BEETLE_4", Hero.FCPlayer.CurrentEvoForm.UID);
@@ -42,7 +43,8 @@ public sealed class ArcadeTests : BattleTest
         var result = Win();
         Assert.Equal(ECombatMode.ONE_VS_ALL, result.Mode);
         Assert.Null(result.PlayerStats.Achievements);
-        Assert.Equal((1, 1), (Player.ArcadeProgress.CombatIndex, Preferences.Store.GetInt(ArcadeCombatHelper.BestStageKey)));
+        Assert.Equal(1, Player.ArcadeProgress.CombatIndex);
+        Assert.Equal(1, Preferences.Store.GetInt(ArcadeCombatHelper.BestStageKey));
 
         Game.LeaveEndScreen();
         Game.Until(() => State.Player!.bActive);
@@ -68,6 +70,7 @@ public sealed class ArcadeTests : BattleTest
         ' ',
         Hero.FCPlayer.CurrentEvoForm.UID,
         $"level {Hero.Levels.CurrentLevel} xp {Hero.Levels.CurrentAmount} cards {State.Player!.UnselectedSkills}",
-        $"hp {Hero.Health.HP}/{Hero.Health.MaxHP} damage {Hero.FirePower.DamageCoef:0.000} armour {Hero.Health.ArmorMF:0.000}",
+        $"hp {Hero.Health.HP}/{Hero.Health.MaxHP}",
+        $"damage {Hero.FirePower.DamageCoef:0.000} armour {Hero.Health.ArmorMF:0.000}",
         string.Join(',', State.Player.SkillsTable.OrderBy(skill => skill.Key)));
 }

@@ -15,7 +15,8 @@ public sealed class BattleLifecycleTests : BattleTest
         Assert.Equal(teams, State.Pawns.Select(pawn => pawn.FCPlayer.TeamID));
         Assert.All(State.Pawns[1..], rival => Assert.Equal(unitLevel, rival.FCPlayer.CurrentEvoForm.Unit.Lvl));
         Assert.All(Evolution.GetAllBaseForms()!, form => Assert.Equal(1, form.Unit.Lvl));
-        Assert.All(State.AIControllers, rival => Assert.Equal(Battle.CSettings.AI.ForbiddenSkillsForAI, rival.ForbiddenSkills));
+        Assert.All(State.AIControllers, rival =>
+            Assert.Equal(Battle.CSettings.AI.ForbiddenSkillsForAI, rival.ForbiddenSkills));
     }
 
     [Fact]
@@ -23,6 +24,17 @@ public sealed class BattleLifecycleTests : BattleTest
     {
         Assert.IsType<QuickMatchGameMode>(Game.StartBattle(ECombatMode.TEAM));
         Assert.Equal(["Something is totally wrong here! Please fix!"], Game.Errors.Take());
+    }
+
+    [Fact]
+    public void AnArcadeStageIsReportedWithItsPlaceInTheCampaign()
+    {
+        Game.StartBattle(ECombatMode.ARCADE);
+        var start = Directory.GetFiles(Game.DataFolder, "*.jsonl").SelectMany(File.ReadLines)
+            .First(line => line.Contains("combat_start"));
+        Assert.Contains(
+            """{"mode":"ARCADE","difficulty":0,"chapter":1,"combat":0,"total_mode_battles":0,"total_battles":30}""",
+            start);
     }
 
     [Fact]

@@ -88,7 +88,8 @@ public sealed class DeathTests : BattleTest
         Game.Wait(Aftermath);
         Kill(1, by: 0);
         Game.Wait(Aftermath);
-        typeof(CombatGameMode).GetMethod("OnReviveSuccess", BindingFlags.NonPublic | BindingFlags.Instance)!.Invoke(Battle, null);
+        typeof(CombatGameMode).GetMethod("OnReviveSuccess", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .Invoke(Battle, null);
         var result = Result();
         Assert.Equal((EResult.WIN, 1, 1), (result.Result, result.PlayerStats.Place, result.PlayerStats.Revives));
         Assert.Equal(0.95f, result.PlayerStats.Perfomance, 4);

@@ -31,7 +31,8 @@ public sealed class PlayedBattleTests : BattleTest
 
             Game.Restart();
             Game.Until(() => Player.Data is not null);
-            Assert.Equal((before + 1, rating), (Player.GetStat(StatKeys.TotalBattles), Player.Inv.AmountOf(Constants.Inv.Rating)));
+            Assert.Equal(before + 1, Player.GetStat(StatKeys.TotalBattles));
+            Assert.Equal(rating, Player.Inv.AmountOf(Constants.Inv.Rating));
         }
     }
 
@@ -60,7 +61,7 @@ public sealed class PlayedBattleTests : BattleTest
             Game.NextSeed = seed;
             Game.StartBattle(ECombatMode.QUICK_MATCH);
             var result = Game.Fight();
-            var pawns = State.Pawns.Select(pawn => $"{pawn.FCPlayer.HeroName} {pawn.Transform.Position} {pawn.Health.HP}");
+            var pawns = State.Pawns.Select(pawn => (pawn.FCPlayer.HeroName, pawn.Transform.Position, pawn.Health.HP));
             return $"{result.Result} {State.CStatistics.ElapsedTime} {string.Join(',', pawns)}";
         }
     }

@@ -5,12 +5,12 @@ public sealed class ModesStop : ITourStop
 {
     public void Visit(GameDriver game, Tour tour)
     {
-        var battle = game.StartBattle(ECombatMode.QUICK_MATCH, scene: BattleScenes.Default);
+        game.StartBattle(ECombatMode.QUICK_MATCH, scene: BattleScenes.Default);
         Capture("opening");
         game.FightFor(20f);
         Capture("quick-match");
 
-        battle = game.StartBattle(ECombatMode.ONE_VS_ALL, scene: BattleScenes.Desert);
+        var battle = game.StartBattle(ECombatMode.ONE_VS_ALL, scene: BattleScenes.Desert);
         game.FightFor(12f);
         battle.Env.SArea.ElapsedTime = 0.97f * battle.Env.SArea.CollapseTime;
         game.FightFor(5f);
