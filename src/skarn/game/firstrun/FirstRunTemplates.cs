@@ -63,12 +63,13 @@ public sealed class FirstRunTemplates : IAssetModule
     private static SceneObject Display()
     {
         var stage = LobbyStage.Build();
-        StageTemplates.Cameras(stage);
-        var plates = Ui.Screen("Plates").With(new CanvasGroup { BlocksPointer = false });
+        StageTemplates.Cameras(stage, sideColumn: false);
+        var plates = Ui.Screen("Plates").With(new CanvasGroup { Interactable = false });
         var row = StageTemplates.Row(stage, plates.Rect);
 
-        // Nothing is owned yet, and nothing on offer should look out of reach.
+        // Nothing is owned yet, so only the form that the choice does not bring is locked.
         row.DoesntHaveFormTintColor = Color.White;
+        row.LockedViews[^1].SetActive(true);
         row.LockedViews = [];
         foreach (var slot in row.Forms)
         {

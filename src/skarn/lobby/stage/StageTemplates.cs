@@ -15,7 +15,7 @@ public static class StageTemplates
         {
             Forms = [.. stage.Slots.Select(slot => slot.Add(new CombatPawnVisual()))],
             FormStatsAndSkills = [.. stage.PanelAnchors.Select(UnitTemplates.Plate)],
-            DoesntHaveFormTintColor = Color.Rgb(0x4A4670),
+            DoesntHaveFormTintColor = Color.Rgb(0x625FA0),
             PunchVFX = new Vector3(0.35f),
             PunchDuration = 0.5f,
             UpgradeVFX = CombatLooks.Upgrade(),
@@ -26,7 +26,8 @@ public static class StageTemplates
         return row;
     }
 
-    public static LobbyCamera Cameras(LobbyStage stage)
+    /// <param name="sideColumn">Moves the row to the right, clear of the lobby's side buttons.</param>
+    public static LobbyCamera Cameras(LobbyStage stage, bool sideColumn = true)
     {
         stage.Camera.Get<AspectRatioTransform>()?.Enabled = false;
         stage.Camera.SceneObject.Add(new CameraDirector { DefaultBlendTime = ShotSeconds });
@@ -35,8 +36,8 @@ public static class StageTemplates
         {
             VMCameras =
             [
-                Shot(stage, "Menu", new Vector3(-1.6f, 0f, -0.7f), new Vector3(0f, -38f, -10f)),
-                Shot(stage, "Inventory", hero + new Vector3(7.3f, 0f, -1.3f), new Vector3(0f, -26f, -6.5f)),
+                Shot(stage, "Menu", new Vector3(sideColumn ? -1.6f : 0f, 0f, -0.7f), new Vector3(0f, -38f, -10f)),
+                Shot(stage, "Inventory", hero + new Vector3(7.3f, 0f, -0.7f), new Vector3(0f, -26f, -6.5f)),
                 Shot(stage, "Search", new Vector3(-0.8f, 0f, -1.4f), new Vector3(-9f, -30f, -6f)),
             ],
         });

@@ -11,7 +11,7 @@ public static class UnitTemplates
         var stats = plate.UIStats;
         Ui.Box("Plate", Width, 0f).With(plate, stats, new StageAnchor { Target = foot }).With(
             Ui.Box("Content", Width, 0f).At(0f, -20f).Hidden().AsObject(out plate.Content).With(
-                Skill(plate).At(0f, -108f),
+                Skill(plate).At(0f, -110f),
                 Ui.Picture(Faces.Panel(Palette.Panel), Width - 16f, 112f).At(0f, -24f).With(
                     Stat("Attack", out stats.DMG, out var damageGain).At(-68f, -14f),
                     Stat("Heart", out stats.HP, out var healthGain).At(60f, -14f)),
@@ -25,7 +25,7 @@ public static class UnitTemplates
 
     /// <summary>Hangs a padlock over the creature that a plate belongs to.</summary>
     public static SceneObject Padlock(UIUnitInfo_StatsAndSkills plate) =>
-        plate.SceneObject.Add(Ui.Icon("Lock", 104f).Named("Locked").At(0f, 96f).Hidden().SceneObject);
+        plate.Content.Add(Ui.Icon("Lock", 96f).Named("Locked").At(0f, 100f).Hidden().SceneObject);
 
     public static UIUnitInfo Info(UIUnitInfo_StatsAndSkills plate, UiRect upgradeButton)
     {
@@ -40,11 +40,11 @@ public static class UnitTemplates
         Ui.Text("", 26f, 90f).Tinted(Palette.Confirm.Lit()).Floating().On(Align.Right, -8f, -34f).As(out gain));
 
     private static Button Skill(UIUnitInfo_StatsAndSkills plate) =>
-        Ui.Plate(Width - 16f, 50f, Palette.Ink.WithAlpha(0.85f), 25f).Named("Skill").AsObject(out plate.ActiveSkillParent)
+        Ui.Plate(Width - 16f, 56f, Palette.Ink.WithAlpha(0.85f), 25f).Named("Skill").AsObject(out plate.ActiveSkillParent)
             .With(
                 plate.UnitActiveSkill,
                 Ui.Icon(null, 60f).On(Align.Left, 24f).Hidden().As(out plate.UnitActiveSkill.MyImage),
                 Ui.Text("", 26f).Tinted(Palette.Action).Stretch(new Insets(56f, 0f, 10f, 0f))
-                    .As(out plate.ActiveSkillNameLabel))
+                    .Set(label => label.Wrap = true).As(out plate.ActiveSkillNameLabel))
             .Tappable().Set(button => plate.UnitActiveSkill.MyButton = button);
 }

@@ -40,6 +40,19 @@ public class StageRowTests : LobbyTest
         Assert.True(Row.UpgradeVFX!.IsActiveSelf);
     }
 
+    [Fact]
+    public void A_drag_turns_the_creature_with_the_pointer_and_opens_nothing()
+    {
+        Enter();
+        var creature = Row.Forms[0].Transform;
+        var facing = creature.Up.X;
+
+        Game.Drag(new Vector2(400f, 420f), new Vector2(360f, 420f));
+
+        Assert.InRange(creature.Up.X - facing, -1.5f, -0.1f);
+        Assert.True(Game.CanTap("Play"));
+    }
+
     private bool Choose(string uid)
     {
         Lobby.EGridCTR.OnEvoGridEntryClick(Evolution.GetUserForm(uid));

@@ -4,8 +4,22 @@ public sealed class LobbyStop : ITourStop
 {
     public void Visit(GameDriver game, Tour tour)
     {
-        game.StartFrom(new PreparedSave { AdsFree = true, Character = "RAPTOR" });
-        tour.Capture("beginner", settleSeconds: 1.5f);
+        foreach (var branch in (string[])["BEETLE", "RAPTOR", "SNAKE", "CHICK", "BOAR"])
+        {
+            game.StartFrom(new PreparedSave { AdsFree = true, Character = branch });
+            tour.Capture(branch, settleSeconds: 1.5f);
+        }
+
+        game.StartFrom(PreparedSave.Veteran with
+        {
+            AdsFree = true,
+            Name = "Grandmaster Wow",
+            Gold = 1234567,
+            Gems = 98765,
+            Rating = 99999,
+            Forms = [("WOLF_1", 45, 999)],
+        });
+        tour.Capture("rich", settleSeconds: 1.5f);
 
         game.StartFrom(PreparedSave.Veteran with { AdsFree = true, Name = "Moonfang" });
         tour.Capture("main", settleSeconds: 1.5f);
