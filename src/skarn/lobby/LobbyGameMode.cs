@@ -1,6 +1,6 @@
 namespace Skarn;
 
-/// <summary>Starts the lobby and relays its creature events. Every lobby screen reaches the others through it.</summary>
+/// <summary>Starts the lobby and relays its creature events. Its screens reach each other through it.</summary>
 public partial class LobbyGameMode : AManager<LobbyGameMode>
 {
     private const float TurnSeconds = 0.5f;

@@ -1,6 +1,6 @@
 namespace EVO;
 
-/// <summary>Ties the evolution grid to the stage: which form is being looked at, and which branch the player fights with.</summary>
+/// <summary>Ties the evolution grid to the stage: the form being looked at, and the branch to fight with.</summary>
 public sealed class EvoGridController : Component
 {
     /// <summary>The form last tapped in the grid, or the active branch's base form.</summary>

@@ -12,7 +12,7 @@ public sealed class LobbyCurrentEvoForms : Component
     /// <summary>The forms on show, in slot order.</summary>
     public List<FEvoForm> Data = [];
 
-    /// <summary>A branch that is never loaded. It stays -1, because levels and ownership change under a shown one.</summary>
+    /// <summary>Stays -1, so every branch reloads: levels and ownership change under a shown one.</summary>
     public int CurrentBranch = -1;
     public Color DoesntHaveFormTintColor = Color.White;
     public Routine? RefreshCoroutineHandle;

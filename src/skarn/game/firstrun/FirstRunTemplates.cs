@@ -38,7 +38,8 @@ public sealed class FirstRunTemplates : IAssetModule
             Ui.Ribbon("SID_CHOOSE_CREATURE", 1000f).Pin(Align.Top, 0f, -Ui.Margin),
             Ui.Row(Ui.Gap).Pin(Align.BottomLeft, Ui.Margin, Ui.Margin - 12f).As(out var cards),
             Ui.Panel().Dock(Align.Bottom, 220f, new Insets(720f, 0f, 452f, Ui.Margin - 12f)).With(
-                Ui.Text("", TextSize.Title).Tinted(Palette.Action).Dock(Align.Top, 72f, new Insets(24f, 16f)).As(out view.Name),
+                Ui.Text("", TextSize.Title).Tinted(Palette.Action).Dock(Align.Top, 72f, new Insets(24f, 16f))
+                    .As(out view.Name),
                 Ui.Paragraph("", 0f, 0f, 32f).Stretch(new Insets(28f, 88f, 28f, 28f)).As(out view.Description),
                 Ui.Paragraph("SID_CHOOSE_HINT", 0f, 0f, TextSize.Large).Stretch(32f).As(out view.SelectHintText)),
             Ui.Button("SID_PLAY", Palette.Action, null, 380f, 168f, "Swords").Named("Play")

@@ -37,7 +37,8 @@ public sealed class InitialCharacterSelection : Component
 
     public void Select()
     {
-        AnalyticsManager.CustomEvent("select_creature", new Dictionary<string, object> { ["uid"] = CurrenSelectedCharUID });
+        AnalyticsManager.CustomEvent(
+            "select_creature", new Dictionary<string, object> { ["uid"] = CurrenSelectedCharUID });
         EventOnCharSelected?.Invoke(CurrenSelectedCharUID);
     }
 

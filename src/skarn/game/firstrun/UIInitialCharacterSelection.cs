@@ -22,7 +22,8 @@ public sealed class UIInitialCharacterSelection : Component
         {
             var button = CharButtonTemplate.Spawn(ButtonsParent).Require<UISelectCharButton>();
             button.BeginPlay(branch, uid);
-            button.Transform.PunchScale(new Vector3(0.5f), PunchSeconds, vibrato: 1).Delayed(AllButtons.Count * PunchStagger);
+            button.Transform.PunchScale(new Vector3(0.5f), PunchSeconds, vibrato: 1)
+                .Delayed(AllButtons.Count * PunchStagger);
             AllButtons.Add(button);
         }
 

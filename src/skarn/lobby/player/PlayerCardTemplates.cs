@@ -8,7 +8,8 @@ public static class PlayerCardTemplates
         var root = Ui.Box("PlayerCard", 600f, 168f).With(
             card,
             Ui.Panel(530f, 156f).Pin(Align.Right),
-            Ui.Field(card.OnEndEditName, 400f, 58f).Named("Name").Pin(Align.TopRight, -22f, -22f).As(out card.NameField),
+            Ui.Field(card.OnEndEditName, 400f, 58f).Named("Name").Pin(Align.TopRight, -22f, -22f)
+                .As(out card.NameField),
             Ui.Box("RatingRoad", 400f, 60f).With(
                 Ui.Bar(Palette.Action, 372f, 44f, out card.RatingLabel).Pin(Align.Right).As(out card.SliderBar),
                 Ui.Icon("Resource/RATING.png", 64f).On(Align.Left, 28f).As(out var cup))

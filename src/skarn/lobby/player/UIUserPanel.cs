@@ -26,7 +26,9 @@ public sealed class UIUserPanel : Component
         SliderBar.MinValue = hasGoal ? Current!.Amount : 0f;
         SliderBar.MaxValue = hasGoal ? Current!.MaxAmount : 1f;
         SliderBar.Value = Current is null ? 0f : CurrentAmount;
-        RatingLabel.Text = hasGoal ? $"{CurrentAmount}/{Current!.MaxAmount}" : Current is null ? "0" : $"{CurrentAmount}";
+        RatingLabel.Text = Current is null ? "0"
+            : hasGoal ? $"{CurrentAmount}/{Current.MaxAmount}"
+            : $"{CurrentAmount}";
     }
 
     public void OnEndEditName()

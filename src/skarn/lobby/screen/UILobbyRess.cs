@@ -1,6 +1,6 @@
 namespace Skarn;
 
-/// <summary>The resource bar. It follows a payment at once, and leaves a gain for the flying coins to count up.</summary>
+/// <summary>The resource bar. It follows a payment at once, and lets flying coins count up a gain.</summary>
 public sealed class UILobbyRess : Component
 {
     private const float SecondRebuildDelay = 0.1f;

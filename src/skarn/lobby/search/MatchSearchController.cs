@@ -1,6 +1,6 @@
 namespace Skarn;
 
-/// <summary>Acts out a search for other players: they come and go until the time is up, and then the room is full.</summary>
+/// <summary>Acts out a search for other players: they come and go until time is up and the room fills.</summary>
 public sealed class MatchSearchController : Component
 {
     private const float ShortestPause = 0.25f;

@@ -10,7 +10,8 @@ public static class SearchTemplates
             Ui.Box("Lens").On(Align.Left, 128f, -4f).With(
                 Ui.Rays(260f, Palette.Advert.WithAlpha(0.6f)).At(0f, 10f),
                 Ui.Icon("Search", 140f).Bobbing(0.9f)),
-            Ui.Text("SID_PLAYERS_FOUND", 38f, 330f).Aligned(Align.Left).Tinted(Palette.Muted).Pin(Align.Left, 248f, 46f),
+            Ui.Text("SID_PLAYERS_FOUND", 38f, 330f).Aligned(Align.Left).Tinted(Palette.Muted)
+                .Pin(Align.Left, 248f, 46f),
             Ui.Text("0", 72f, 110f).On(Align.Left, 654f, 48f).As(out view.BattlersCurrentLabel),
             Ui.Text("/", TextSize.Title, 40f).Tinted(Palette.Muted).On(Align.Left, 724f, 48f),
             Ui.Text("0", 72f, 110f).Tinted(Palette.Action).On(Align.Left, 794f, 48f).As(out view.BattlersMaxLabel),

@@ -30,7 +30,8 @@ public static class SettingsTemplates
 
     private static Image Option(string icon, string text, Action onClick, out Image knob) =>
         Ui.Well(824f, 120f).With(
-            Ui.Picture(Faces.Disc(Palette.Advert, 92f), 92f, 92f).On(Align.Left, 68f).With(Ui.Icon(icon, 58f).At(0f, 3f)),
+            Ui.Picture(Faces.Disc(Palette.Advert, 92f), 92f, 92f).On(Align.Left, 68f)
+                .With(Ui.Icon(icon, 58f).At(0f, 3f)),
             Ui.Text(text, TextSize.Large, 460f).Aligned(Align.Left).Pin(Align.Left, 136f),
             Ui.Switch(onClick, out knob).Named($"{icon}Switch").Pin(Align.Right, -32f));
 }

@@ -15,7 +15,8 @@ public sealed class InfoPanel : Panel
 
     public void Init(InfoPanelType Type, int Seconds, string? LocaledText) => Present(
         LocaledText.NotNulAndEmpty() ? Locale.GetText(LocaledText)
-        : Type == InfoPanelType.COMING_SOON && Seconds >= 1 ? Locale.GetText("SID_OPENS_IN") + TimerFormat.ShortTime(Seconds)
+        : Type == InfoPanelType.COMING_SOON && Seconds >= 1
+            ? Locale.GetText("SID_OPENS_IN") + TimerFormat.ShortTime(Seconds)
         : Locale.GetText($"SID_{Type}"),
         notice: Type is InfoPanelType.NO_ADS or InfoPanelType.COMING_SOON);
 

@@ -17,8 +17,8 @@ public static class UnitTemplates
                     Stat("Heart", out stats.HP, out var healthGain).At(60f, -14f)),
                 Ui.Picture(null, Width, 60f).At(0f, 20f).As(out plate.NameBand)
                     .With(Ui.Text("", 30f).Stretch(new Insets(16f, 0f, 16f, 8f)).As(out plate.NameLabel)),
-                Ui.Picture(Faces.Disc(Palette.Action, 52f), 52f, 52f).At(-Width / 2f + 8f, 48f).AsObject(out plate.Level)
-                    .With(Ui.Text("", TextSize.Small, 44f).At(0f, 2f).As(out plate.LevelLabel))));
+                Ui.Picture(Faces.Disc(Palette.Action, 52f), 52f, 52f).At(-Width / 2f + 8f, 48f)
+                    .AsObject(out plate.Level).With(Ui.Text("", TextSize.Small, 44f).At(0f, 2f).As(out plate.LevelLabel))));
         (stats.DMGAdded, stats.HPAdded) = (damageGain, healthGain);
         return plate;
     }
@@ -40,8 +40,8 @@ public static class UnitTemplates
         Ui.Text("", 26f, 90f).Tinted(Palette.Confirm.Lit()).Floating().On(Align.Right, -8f, -34f).As(out gain));
 
     private static Button Skill(UIUnitInfo_StatsAndSkills plate) =>
-        Ui.Plate(Width - 16f, 56f, Palette.Ink.WithAlpha(0.85f), 25f).Named("Skill").AsObject(out plate.ActiveSkillParent)
-            .With(
+        Ui.Plate(Width - 16f, 56f, Palette.Ink.WithAlpha(0.85f), 25f).Named("Skill")
+            .AsObject(out plate.ActiveSkillParent).With(
                 plate.UnitActiveSkill,
                 Ui.Icon(null, 60f).On(Align.Left, 24f).Hidden().As(out plate.UnitActiveSkill.MyImage),
                 Ui.Text("", 26f).Tinted(Palette.Action).Stretch(new Insets(56f, 0f, 10f, 0f))
