@@ -36,7 +36,13 @@ public class CombatGun : Component
 
     public float ReloadSpeedCoef => GunOwner.FirePower.ReloadSpeedCoef;
 
-    public void Mount(CombatPawn owner, int index) => (GunOwner, Index) = (owner, index);
+    public void Mount(CombatPawn owner, int index)
+    {
+        (GunOwner, Index) = (owner, index);
+
+        // Skills show their own cooldowns, and their marks would lie on top of the first gun's.
+        DamageAreaIndication?.Enabled = index == 0;
+    }
 
     public void InitGun(FGun GData)
     {

@@ -7,8 +7,14 @@ public static class WeaponTemplates
 
     public static Template Gun { get; } = new("Gun", () =>
     {
-        var gun = new SceneObject("Gun");
-        gun.Add(new CombatGun { MuzzlePoint = gun.Transform });
+        var gun = new SceneObject("Gun") { CombatLooks.AimMark(out var mark) };
+        gun.Add(new CombatGun
+        {
+            MuzzlePoint = gun.Transform,
+            DamageAreaIndication = mark,
+            CanFireColor = Color.White,
+            ReloadingColor = Color.White.WithAlpha(0f),
+        });
         return gun;
     });
 
