@@ -38,7 +38,7 @@ public sealed class PawnTemplates : IAssetModule
             MyVisual = root.Add(new SceneObject("Visual")).Add(new CombatPawnVisual
             {
                 SwitchVisualVFX = switching,
-                XPBlinkColor = Color.Rgb(0x1E5A64),
+                XPBlinkColor = Color.Rgb(0x10343C),
             }),
             CircleUnderTheHero = ring,
             PlayerEnemyColors = [CombatLooks.FriendColor, CombatLooks.EnemyColor],
