@@ -43,7 +43,7 @@ public sealed class RivalWatch
     {
         foreach (var pawn in _battle.CState.Pawns)
         {
-            Physics.Overlap(Shape.Circle(pawn.Transform.Position.XY(), 0.01f), BattleLayers.ObstacleMask, _walls);
+            Physics.Overlap(Shape.Circle(pawn.Transform.Position.XY(), 0f), BattleLayers.ObstacleMask, _walls);
             Fault(pawn, "in a wall", pawn.Live && _walls.Count > 0);
             _walls.Clear();
             if (pawn is { Live: true, Controller: AIController rival })
