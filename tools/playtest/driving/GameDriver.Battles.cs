@@ -25,9 +25,7 @@ public sealed partial class GameDriver
     /// <summary>Waits until a battle runs and the loader has lifted.</summary>
     public CombatGameMode UntilBattle()
     {
-        Until(
-            () => CombatGameMode.Instance is { CState.bRunning: true, Loader.SceneObject.IsActiveSelf: false },
-            what: "a battle");
+        Until(() => CombatGameMode.Instance is { CState.bRunning: true, IsBehindLoader: false }, what: "a battle");
         return Battle;
     }
 

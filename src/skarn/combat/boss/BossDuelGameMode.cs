@@ -87,7 +87,7 @@ public class BossDuelGameMode : CombatGameMode
         AdjustBossScale(boss);
         boss.Transform.Rotation = Rotations.AboutZ(
             Maths.SignedAngle(Vector2.UnitY, (player.Transform.Position - boss.Transform.Position).XY()));
-        boss.PawnUI?.Nickname?.SceneObject.SetActive(false);
+        boss.PawnUI?.ShowAsBoss();
         EnableBossCinematic();
     }
 

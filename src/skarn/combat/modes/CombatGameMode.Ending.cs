@@ -44,6 +44,15 @@ public partial class CombatGameMode
         }
     });
 
+    public void SetPlayerInControl(bool inControl)
+    {
+        CState.Player?.bActive = inControl;
+        CState.Player?.JInput?.Enabled = inControl;
+
+        // A fire button that is hidden while held never hears the release.
+        CState.Player?.ResetCharge();
+    }
+
     protected virtual CombatResult GetCombatResult(CombatResult.EResult Result)
     {
         var stats = CState.GetPlayerStatistics();
@@ -83,12 +92,6 @@ public partial class CombatGameMode
             SetPlayerInControl(false);
             hero.MoveComp.Move(Vector2.Zero);
         }
-    }
-
-    public void SetPlayerInControl(bool inControl)
-    {
-        CState.Player?.bActive = inControl;
-        CState.Player?.JInput?.Enabled = inControl;
     }
 
     private static void EndPlayAddReward(CombatResult CResult) =>

@@ -35,6 +35,8 @@ public partial class CombatGameMode : AManager<CombatGameMode>
 
     public virtual ECombatMode Mode => ECombatMode.TBA;
 
+    public bool IsBehindLoader => Loader != null && Loader.SceneObject.IsActiveSelf;
+
     public override void Init()
     {
         base.Init();

@@ -10,6 +10,9 @@ public class Health : Component, IContactListener
     private const float KnockbackTime = 0.15f;
     private const float HurtVignetteTime = 0.25f;
 
+    /// <summary>Any larger, and the sparks of a hit on the boss would hide the fight.</summary>
+    private const float LargestBurst = 2.1f;
+
     public int MaxHP = 100;
     public int HP;
     public Color HurtBlinkColor;
@@ -129,7 +132,7 @@ public class Health : Component, IContactListener
     private void ShowChange(int delta)
     {
         // What a pawn is given behind the loader would greet the player with a shower of numbers.
-        if (CombatGameMode.Instance?.Loader.OrNull() is { SceneObject.IsActiveSelf: true })
+        if (CombatGameMode.Instance is { IsBehindLoader: true })
         {
             return;
         }
@@ -139,7 +142,7 @@ public class Health : Component, IContactListener
             hurt ? "BP_VFX_Hurt" : "BP_VFX_Heal",
             position + new Vector3(0f, -scale, -4f * scale),
             delta > 0 ? Rotations.AboutZ(180f) : Quaternion.Identity);
-        burst?.Transform.LocalScale = Owner.Transform.LocalScale;
+        burst?.Transform.LocalScale = new Vector3(MathF.Min(scale, LargestBurst));
         if (hurt)
         {
             Owner.MyVisual?.CurrentForm.OrNull()?.Blink(HurtBlinkColor, HurtBlinkTime);

@@ -36,7 +36,12 @@ public static class CombatCameraTemplates
     }
 
     /// <summary>Wide enough for the boss and the player at once.</summary>
-    public static SceneObject BossView(out VirtualCamera view) => View("BossDuelCam", BattleOffset, 30f, out view);
+    public static SceneObject BossView(out VirtualCamera view)
+    {
+        var made = View("BossDuelCam", BattleOffset, 33f, out view);
+        view.LookOffset = new Vector3(0f, 0f, -5f);
+        return made;
+    }
 
     private static SceneObject View(string name, Vector3 offset, float fieldOfView, out VirtualCamera view) =>
         Placed(offset, new SceneObject(name)

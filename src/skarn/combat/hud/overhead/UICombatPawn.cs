@@ -47,6 +47,15 @@ public class UICombatPawn : Component
         SceneObject.SetActive(false);
     }
 
+    /// <summary>No name, and a bar to match the body. It hangs lower, or a giant would lift it off the screen.</summary>
+    public void ShowAsBoss()
+    {
+        Nickname.SceneObject.SetActive(false);
+        HPSlider.Rect.SizeDelta *= new Vector2(2f, 1f);
+        HPSlider.Transform.LocalScale = new Vector3(1.7f);
+        Transform.LocalPosition *= 0.8f;
+    }
+
     protected override void OnUpdate()
     {
         if (!GunReloadingParent.IsActiveSelf)

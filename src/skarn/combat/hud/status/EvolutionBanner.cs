@@ -22,6 +22,12 @@ public class EvolutionBanner : Component
 
     private void Present(FEvoForm form)
     {
+        // The forms that a creature starts an arcade stage or a boss duel with are no news.
+        if (CombatGameMode.Instance is { IsBehindLoader: true })
+        {
+            return;
+        }
+
         Portrait.LoadSpriteAsync(Evolution.FormIconAddress(form.UID));
         FormName.Text = Locale.GetText($"SID_{form.UID}");
         Audio.I?.PlaySound("Evolve");
