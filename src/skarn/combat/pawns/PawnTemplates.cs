@@ -59,7 +59,7 @@ public sealed class PawnTemplates : IAssetModule
     {
         var hitBox = new SceneObject("HitBox") { Layer = BattleLayers.Health };
         hitBox.Add(new CircleCollider { Radius = BodyRadius });
-        return hitBox.Add(new Health { HurtBlinkColor = Color.Rgb(0xE69696), HurtBlinkTime = 0.12f });
+        return hitBox.Add(new Health { HurtBlinkColor = Color.Rgb(0xB44646), HurtBlinkTime = 0.12f });
     }
 
     private static SceneObject BuildAgent()

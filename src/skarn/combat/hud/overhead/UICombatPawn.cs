@@ -53,7 +53,7 @@ public class UICombatPawn : Component
         Nickname.SceneObject.SetActive(false);
         HPSlider.Rect.SizeDelta *= new Vector2(2f, 1f);
         HPSlider.Transform.LocalScale = new Vector3(1.7f);
-        Transform.LocalPosition *= 0.8f;
+        Transform.LocalPosition *= 0.9f;
     }
 
     protected override void OnUpdate()
