@@ -1,6 +1,0 @@
-namespace Skarn;
-
-public class RevivePanel : Component
-{
-    public void Init(Item Cost, Action ReviveCallback, Action ExitCallback, Action ShowUI) => CallAfter(8f, ExitCallback);
-}
