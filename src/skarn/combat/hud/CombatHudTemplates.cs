@@ -5,15 +5,13 @@ public static class CombatHudTemplates
 {
     public static void Build()
     {
-        var hud = new CombatUI { AdErrorPanelRef = "AdErrorPanel", UISmallShopPanelRef = "UISmallShopPanel" };
+        var hud = new CombatUI { AdErrorPanelRef = "AdErrorPanel", UISmallShopPanelRef = SmallShopTemplates.Address };
         Ui.Screen("Hud").As(out hud.SSCanvas).With(
             hud,
             Ui.Layer("InCombat").AsObject(out hud.InCombatUI).With(Overlay(hud)),
-            Ui.Box("Offer").With(new SupplyPointInfoPanel()).Hidden(),
-            Ui.Box("Revive").With(new RevivePanel().As(out hud.RevivePanel)),
-            Ui.Layer("End").With(
-                new UICombatEnd().As(out hud.UICombatEnd),
-                Ui.Button("Home", Palette.Action, hud.UICombatEnd.OnHomeClick).Named("NextButton")).Hidden(),
+            SupplyOfferTemplates.Build(),
+            ReviveTemplates.Build().As(out hud.RevivePanel),
+            EndScreenTemplates.Build().As(out hud.UICombatEnd),
             ArcadeStageTemplates.Panel(),
             SettingsTemplates.Popup().As(out hud.SettingsPanel));
     }

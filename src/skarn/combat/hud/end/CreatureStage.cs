@@ -7,5 +7,5 @@ public class CreatureStage : Component
     public float Room = 400f;
 
     public void Fit(EvolutionForm form) =>
-        Transform.LocalScale = new Vector3(Room / (2f * form.SMRenderers[0].Mesh!.Bounds.Radius));
+        Transform.LocalScale = new Vector3(Room / form.SMRenderers[0].Mesh!.Bounds.Size.Length());
 }

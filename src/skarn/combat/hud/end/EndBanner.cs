@@ -10,7 +10,7 @@ public class EndBanner : Component
     public void Show(bool won, CombatPawn? hero)
     {
         Array.ForEach(won ? VictoryDress : DefeatDress, part => part.SetActive(true));
-        if (hero?.Visual.CurrentForm.OrNull() is { } form)
+        if (hero?.MyVisual?.CurrentForm.OrNull() is { } form)
         {
             Stage.Fit(form);
             Assets.Spawn(form.UID, Stage.Transform);

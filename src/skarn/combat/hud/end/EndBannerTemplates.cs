@@ -19,7 +19,7 @@ internal static class EndBannerTemplates
                 Ui.Rays(1300f, Palette.Action.WithAlpha(0.85f)),
                 Ui.Glow(900f, Color.Rgb(0xFFF2B0, 0.75f)),
                 Ui.Sparkles(640f, 9)),
-            StageTemplates.Podium(480f, 700f, out var stage, out _).At(ColumnX, -110f).Popping(0.1f),
+            PodiumTemplates.Podium(480f, 700f, out var stage, out _).At(ColumnX, -110f).Popping(0.1f),
             Ui.Box("Title").At(ColumnX, 400f).With(
                 Ui.Ribbon("SID_END_VICTORY", 500f, Palette.Orange).Scaled(1.32f).Hidden().AsObject(out var victory)
                     .With(Ui.Icon("Crown", 84f).On(Align.Top, 0f, 12f)),

@@ -123,7 +123,7 @@ public class LootboxInCombatPanel : LootboxPanel
     /// <summary>Locks the panel until the choice has played out, so that a second tap does nothing.</summary>
     private bool TakeChoice()
     {
-        var isFree = CGroup!.Interactable && !IsShowing();
+        var isFree = CGroup.Interactable && !IsShowing();
         if (isFree)
         {
             SetTappable(false);
@@ -132,7 +132,7 @@ public class LootboxInCombatPanel : LootboxPanel
         return isFree;
     }
 
-    private void SetTappable(bool tappable) => CGroup!.Interactable = LaterLoseItCG.Interactable = tappable;
+    private void SetTappable(bool tappable) => CGroup.Interactable = LaterLoseItCG.Interactable = tappable;
 
     private void OnFinishAds(bool watched)
     {

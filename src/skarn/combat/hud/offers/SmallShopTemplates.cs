@@ -2,7 +2,7 @@ namespace Skarn;
 
 public sealed class SmallShopTemplates : IAssetModule
 {
-    public const string Address = "Popups/UISmallShopPanel";
+    public const string Address = "UISmallShopPanel";
 
     public void Register(AssetCatalog catalog) => catalog.AddTemplate(Address, Build);
 

@@ -8,7 +8,7 @@ public static class SupplyOfferTemplates
         var panel = new SupplyPointInfoPanel { DeleteOnClose = false };
         Ui.Popup(panel, "", 1000f, 780f, [
             Picture("Heart", Palette.Confirm).AsObject(out panel.HealPicture),
-            Picture("SkillsAtlas[DoublePick]", Palette.Action).AsObject(out panel.SkillPicture),
+            Picture("SkillsAtlas[S_DOUBLE_PICK]", Palette.Action).AsObject(out panel.SkillPicture),
             Ui.Paragraph("", 880f, 110f, 40f).At(0f, -100f).As(out panel.Description),
             OfferWidgets.OwnedGems(out panel.OwnedHardLabel).On(Align.Bottom, 0f, 52f),
             Ui.Layer("Choices").As(out panel.CGroup).With(

@@ -149,7 +149,7 @@ public class RevivePanel : PopupPanel
 
     private IEnumerator<Wait> ShowCreature()
     {
-        CombatPawnVisual = CombatGameMode.I.CState.GetPlayerHero()?.Visual;
+        CombatPawnVisual = CombatGameMode.I.CState.GetPlayerHero()?.MyVisual;
         yield return Wait.Frame;
         if (CombatPawnVisual.OrNull() is { Base: { } model, CurrentForm: { } form } visual)
         {

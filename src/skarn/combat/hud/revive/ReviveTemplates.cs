@@ -35,7 +35,7 @@ public static class ReviveTemplates
 
     private static UiRect Stage(RevivePanel panel)
     {
-        var podium = StageTemplates.Podium(440f, 960f, out panel.Placement, out var view);
+        var podium = PodiumTemplates.Podium(440f, 960f, out panel.Placement, out var view);
         var fires = Ui.Box("Fires").At(0f, -134f);
         view.With(fires.With(Fire(-BrazierX), Fire(BrazierX)));
         (panel.FiresPlacement, panel.FireVFX) = (fires, [.. fires.Children]);

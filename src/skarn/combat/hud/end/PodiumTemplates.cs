@@ -1,6 +1,6 @@
 namespace Skarn;
 
-public static class StageTemplates
+public static class PodiumTemplates
 {
     /// <summary>A podium 560 wide with room for a creature on it. Its middle is where the creature's feet are.</summary>
     /// <param name="width">Of the view; whatever 3D is added under <paramref name="view"/> must fit in it.</param>
