@@ -65,9 +65,6 @@ public sealed partial class GameDriver
         return result;
     }
 
-    /// <summary>Turns down what the end screen offers, and presses its home button.</summary>
-    public void LeaveEndScreen() => Tap("NextButton", timeout: 20f);
-
     /// <summary>Walks the creature onto a spot of a supply point, or onto the boss duel's skill point.</summary>
     public void WalkTo(SupplyPointTriggerEnter.EPointType spot)
     {

@@ -26,7 +26,7 @@ public sealed class VictoryStop : ITourStop
         game.Tap("CloseShop");
         game.Tap("OpenByAd");
         game.WatchAd();
-        game.Tap("Collect", timeout: 20f);
+        game.Tap("CollectLoot", timeout: 20f);
         tour.Capture("loot");
 
         game.StartBattle(ECombatMode.QUICK_MATCH, penniless with { Character = "BEETLE" });

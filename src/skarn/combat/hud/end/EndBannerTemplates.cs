@@ -19,9 +19,9 @@ internal static class EndBannerTemplates
                 Ui.Rays(1300f, Palette.Action.WithAlpha(0.85f)),
                 Ui.Glow(900f, Color.Rgb(0xFFF2B0, 0.75f)),
                 Ui.Sparkles(640f, 9)),
-            PodiumTemplates.Podium(480f, 700f, out var stage, out _).At(ColumnX, -110f).Popping(0.1f),
-            Ui.Box("Title").At(ColumnX, 400f).With(
-                Ui.Ribbon("SID_END_VICTORY", 500f, Palette.Orange).Scaled(1.32f).Hidden().AsObject(out var victory)
+            PodiumTemplates.Podium(680f, 760f, out var stage, out _).At(ColumnX, -110f).Popping(0.1f),
+            Ui.Box("Title").At(ColumnX, 384f).With(
+                Ui.Ribbon("SID_END_VICTORY", 500f, Palette.Orange).Scaled(1.26f).Hidden().AsObject(out var victory)
                     .With(Ui.Icon("Crown", 84f).On(Align.Top, 0f, 12f)),
                 Ui.Ribbon("SID_END_DEFEAT", 560f, Palette.Neutral).Scaled(1.15f).Hidden().AsObject(out var defeat))
                 .Sliding(0f, 500f, 0f));

@@ -37,7 +37,7 @@ public static class EndScreenTemplates
         screen.ShowHideElems = [.. root.SceneObject.GetAllInChildren<ShowHideElement>(includeInactive: true)];
         screen.NextButton = Ui.Box("Next", 452f, 136f).At(ColumnX + ColumnWidth / 2f - 226f, -424f).Hidden()
             .With(Ui.Button("SID_END_CONTINUE", Palette.Action, screen.OnHomeClick, 452f, 136f).Named("NextButton"))
-            .Popping(0f).Get<ShowHideElement>()!;
+            .Popping(0f).SceneObject.Get<ShowHideElement>()!;
         screen.UICombatEndSlider = slider;
         (screen.LootboxRef, screen.OpenedLootboxRef) = (LootboxOfferTemplates.Address, OpenedBoxTemplates.Address);
         root.With(screen.NextButton, slider, screen);
@@ -92,8 +92,10 @@ public static class EndScreenTemplates
                         Ui.Icon(null, 96f).Tinted(Palette.Ink.WithAlpha(0.45f)).As(out chest.TraceImage),
                         Ui.Icon(null, 96f).Named("Box").As(out chest.BoxImage).With(chest.FallingDownAnimator),
                         chest)),
-                Ui.Tag("0%", Palette.Action, 136f, 76f).Named("Pointer").On(Align.Left).As(out var pointer)));
-        (slider.Pointer, slider.SliderValue) = (slider.PerfSlider.Handle = pointer.Rect, pointer.Caption());
+                Ui.Tag("0%", Palette.Action, 136f, 76f).Named("Handle").On(Align.Left).As(out var handle)
+                    // Beside the handle, so that the flights leave its percentage readable.
+                    .With(Ui.Box("Pointer").On(Align.Left, -30f).As(out var pointer))));
+        (slider.Pointer, slider.SliderValue, slider.PerfSlider.Handle) = (pointer, handle.Caption(), handle.Rect);
         screen.ChestsParent = chests;
         return panel;
     }
@@ -128,7 +130,7 @@ public static class EndScreenTemplates
     private static Image ChestSlot(UICombatEnd screen)
     {
         var panel = Ui.Panel(752f, 290f).Named("Chest").Pin(Align.Right).With(
-            Ui.Box("LootView", 1060f, 380f).Scaled(0.68f).At(0f, 4f).With(
+            Ui.Box("LootView", 1320f, 400f).Scaled(0.55f).At(0f, 4f).With(
                 Ui.Scroll(Ui.Row(16f).Named("Loot").As(out var loot).With(new CanvasGroup { Interactable = false }))),
             Ui.Box("Slot").Stretch().With(
                 Ui.Well(240f, 236f).On(Align.Left, 146f, 4f),
@@ -140,19 +142,19 @@ public static class EndScreenTemplates
                 Ui.Box("FullSlots").At(132f, 4f).Hidden().AsObject(out screen.FullSlotsGO).With(
                     Ui.Icon("Warning", 84f).At(0f, 62f),
                     Ui.Paragraph("SID_END_SLOTS_FULL", 430f, 110f, 38f).At(0f, -42f))));
-        screen.LootParent = loot.Rect;
+        screen.LootParent = loot.Rect.On(Align.Center).Pivoted(Align.Center);
         return panel;
     }
 
     private static Button DoubleButton(UICombatEnd screen, UICombatEndSlider slider) =>
         Ui.BlankButton(Palette.Advert, screen.OnDoubleRewardClick, 640f, 136f).Named("DoubleReward")
             .As(out screen.DoubleRewardButton).With(
-                Ui.Icon("Ad", 96f).On(Align.Left, 80f, 6f),
+                Ui.Icon("Ad", 92f).On(Align.Left, 92f, 2f),
                 Ui.Text("SID_END_DOUBLE", 42f, 470f).At(56f, 32f),
                 Ui.Row(
                     20f,
                     Ui.Text("", 38f).Fitted().As(out slider.Rating.DoubledNum),
                     Ui.Text("", 38f).Fitted().As(out slider.Wealth.DoubledNum),
                     Ui.Text("", 38f).Fitted().As(out slider.Extra.DoubledNum)).At(56f, -20f),
-                Ui.Tag("x2", Palette.Danger, 104f, 64f).On(Align.TopRight, -30f, -6f).Turned(-10f).Pulsing());
+                Ui.Tag("x2", Palette.Danger, 92f, 58f).On(Align.TopLeft, 26f, -4f).Turned(12f).Pulsing());
 }

@@ -6,7 +6,7 @@ public static class PodiumTemplates
     /// <param name="width">Of the view; whatever 3D is added under <paramref name="view"/> must fit in it.</param>
     public static UiRect Podium(float room, float width, out CreatureStage stage, out ModelView view)
     {
-        const float Height = 600f, FeetHeight = 130f;
+        const float Height = 640f, FeetHeight = 170f;
         var placement = new SceneObject("Placement") { new CreatureStage { Room = room }.As(out stage) };
         placement.Transform.LocalRotation = ModelView.ThreeQuarterPose;
         return Ui.Box("Podium").With(

@@ -47,12 +47,6 @@ public class RewardCounter : Component
         _limit = Earned += item.Amount - item.MaxAmount;
     }
 
-    public void SetShown(bool shown)
-    {
-        SceneObject.SetActive(shown);
-        DoubledNum.SceneObject.SetActive(shown);
-    }
-
     public void Pay(Vector3 from, int amount)
     {
         if (amount <= 0)

@@ -47,7 +47,7 @@ public partial class UICombatEnd : Component
 
         Banner.Show(CResult.Result == CombatResult.EResult.WIN, battle.CState.GetPlayerHero());
         Array.ForEach(ShowHideElems, element => element.Show(true));
-        DoubleRewardButton.SceneObject.SetActive(AdsManager.HasLoadedAd(true));
+        DoubleRewardButton.SceneObject.SetActive(AdsManager.HasLoadedAd(true) && UICombatEndSlider.HasReward);
     }
 
     public void OnDoubleRewardClick()

@@ -30,6 +30,8 @@ public partial class UICombatEndSlider : Component
 
     public float Width => PerfSlider.Rect.Size.X;
 
+    public bool HasReward => Counters.Any(counter => counter.Whole > 0);
+
     private float MinPerfomanceForWealth => _settings.MinPerfomanceForResourceReward;
 
     private RewardCounter[] Counters => field ??= [Rating, Wealth, Extra];
@@ -54,7 +56,8 @@ public partial class UICombatEndSlider : Component
 
     public void OnRewardsSet()
     {
-        Extra.SetShown(Extra.Whole > 0);
+        Extra.SceneObject.SetActive(Extra.Whole > 0);
+        Array.ForEach(Counters, counter => counter.DoubledNum.SceneObject.SetActive(counter.Whole > 0));
         SetPerfSlider();
         SetWealthMarks();
     }

@@ -8,7 +8,7 @@ public sealed class LootboxOfferTemplates : IAssetModule
 
     private static SceneObject Build()
     {
-        var panel = new LootboxInCombatPanel();
+        var panel = new LootboxInCombatPanel { BackgroundAlpha = 0.95f };
         var root = Ui.Popup(panel, "", 1160f, 800f, [
             Ui.Box("Show").At(0f, 70f).With(FullSlots(panel).At(-230f, 30f), Prize(panel).At(0f, 31f)),
             Ui.Text("SID_OFFER_OPEN_NOW", TextSize.Large, 1000f).At(0f, -136f),

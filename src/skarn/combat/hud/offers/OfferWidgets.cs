@@ -5,7 +5,7 @@ internal static class OfferWidgets
 {
     public static Button GemButton(string text, Action onClick, float width, out UIResView price) =>
         Ui.BlankButton(Palette.Confirm, onClick, width, 128f).With(
-            Ui.Row(16f, Ui.Text(text, 50f).Fitted(width - 210f), ResourceTemplates.Price(64f, 110f).As(out price))
+            Ui.Row(16f, Ui.Text(text, 50f).Fitted(width - 200f), ResourceTemplates.Price(68f, 170f).As(out price))
                 .At(0f, Faces.Lip / 2f));
 
     public static Label OwnedGems(out OwnedGemsLabel owned) =>

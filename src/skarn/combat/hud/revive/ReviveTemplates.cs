@@ -35,8 +35,8 @@ public static class ReviveTemplates
 
     private static UiRect Stage(RevivePanel panel)
     {
-        var podium = PodiumTemplates.Podium(440f, 960f, out panel.Placement, out var view);
-        var fires = Ui.Box("Fires").At(0f, -134f);
+        var podium = PodiumTemplates.Podium(520f, 960f, out panel.Placement, out var view);
+        var fires = Ui.Box("Fires").At(0f, -114f);
         view.With(fires.With(Fire(-BrazierX), Fire(BrazierX)));
         (panel.FiresPlacement, panel.FireVFX) = (fires, [.. fires.Children]);
         return podium;
@@ -44,7 +44,7 @@ public static class ReviveTemplates
 
     private static SceneObject Fire(float x)
     {
-        var fire = CombatLooks.Fire(Particles.Cream, Particles.Ember).At(x, 0f);
+        var fire = CombatLooks.Fire(Particles.Gold, Particles.Ember).At(x, 0f);
         (fire.Transform.LocalRotation, fire.Transform.LocalScale) = (ModelView.ThreeQuarterPose, new Vector3(70f));
         return fire;
     }
