@@ -17,6 +17,12 @@ public sealed partial class GameDriver
         Until(() => SkarnGameInstance.CurrentUser?.Data is not null, what: "the game to start up");
         Step(2);
         SkarnGameInstance.I.SkarnUtils.bRateUsShownThisSession = true;
+        if (SkarnGameInstance.HasAdsfree())
+        {
+            // The end of the loading screen does this, and it is skipped here.
+            BrisvaneAds.AdsManager.CancelAllAds();
+        }
+
         prepare?.Invoke();
         Scenes.Load(scene ?? SkarnGameInstance.I.GetSceneName()!);
         return UntilBattle();

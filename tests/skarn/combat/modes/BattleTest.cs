@@ -41,14 +41,5 @@ public abstract class BattleTest() : DriverTest(scene: null)
     }
 
     /// <summary>Kills rivals as they come.</summary>
-    protected CombatResult Win()
-    {
-        while (State.bRunning)
-        {
-            State.GetLiveHeroes().FindAll(pawn => pawn != Hero).ForEach(pawn => Kill(pawn.FCPlayer.UID, by: 0));
-            Game.Wait(Aftermath);
-        }
-
-        return Result();
-    }
+    protected CombatResult Win() => Game.WinBattle();
 }
