@@ -53,9 +53,8 @@ public sealed class LobbyTemplates : IAssetModule
         layout.ShopButton.With(Ui.Tile("Shop", "Shop", layout.Screen.OnUpperRessClick, LobbyLayout.TileSize));
 
         // Evolution
-        layout.Grid.With(Ui.Box("EvoGrid").Stretch().Hidden().With(
-            new UIEvolutionGrid().As(out layout.Screen.EvoGrid),
-            Ui.BackButton(layout.Screen.CloseHeroInventory).Pin(Align.TopLeft, Ui.Margin, -Ui.Gap)));
+        EvoGridTemplates.AddTo(layout);
+        UpgradeTemplates.AddTo(layout);
 
         // Roads, tasks and modes
         layout.TasksButton.With(Ui.Tile("Tasks", "Tasks", layout.Screen.ShowTasksPanel, LobbyLayout.TileSize));

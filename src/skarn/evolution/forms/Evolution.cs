@@ -14,6 +14,9 @@ public static partial class Evolution
     /// <summary>The catalogue; null in a scene without configuration.</summary>
     public static EvoFormsSO? Forms => Configs.Instance?.EvolutionConfig;
 
+    /// <summary>The branch that the player fights with.</summary>
+    public static int ActiveBranch => Player?.Data.CurrentActiveEvoBranch ?? 0;
+
     private static EvoFormUpgradeConfigSO? Upgrades => Configs.Instance?.EvoUpgradeConfig;
 
     private static User? Player => SkarnGameInstance.CurrentUser is { Data: not null } user ? user : null;

@@ -20,7 +20,7 @@ public sealed class EvoGridController : Component
         ReturnToActiveBranch();
     }
 
-    public int GetCurrentSelectedBranch() => SkarnGameInstance.CurrentUser?.Data.CurrentActiveEvoBranch ?? 0;
+    public int GetCurrentSelectedBranch() => Evolution.ActiveBranch;
 
     public void RefreshToCurrentBranch() => LobbyFormsVisual.RefreshBranch(GetCurrentSelectedBranch());
 

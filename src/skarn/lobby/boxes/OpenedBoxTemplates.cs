@@ -41,6 +41,7 @@ public sealed class OpenedBoxTemplates : IAssetModule
                 Ui.Text("SID_BOX_HURRY", TextSize.Body, 900f).Tinted(Palette.Muted).At(0f, -440f).Pulsing()),
             ResourceTemplates.RewardCard().Hidden().As(out panel.ResView),
             FormCardTemplates.RewardCard().Hidden().As(out panel.WardrobeItem),
+            UpgradeTemplates.Popup().As(out panel.UIUpgradePopup),
             panel).SceneObject;
     }
 

@@ -1,7 +1,0 @@
-namespace Skarn;
-
-public class UIBestiaryUpUnitsAmountBubble : Component
-{
-    public void BeginPlay() { }
-    public void EndPlay() { }
-}

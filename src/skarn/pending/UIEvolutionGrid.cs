@@ -1,6 +1,0 @@
-namespace Skarn;
-
-public class UIEvolutionGrid : Component
-{
-    public void OnSetActiveBranch(int BranchUID) { }
-}

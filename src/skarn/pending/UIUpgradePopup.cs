@@ -1,6 +1,0 @@
-namespace Skarn;
-
-public class UIUpgradePopup : PopupPanel
-{
-    public void Show(UIEvoFormRewardView InvItem) { }
-}
