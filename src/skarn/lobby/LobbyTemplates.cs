@@ -50,7 +50,9 @@ public sealed class LobbyTemplates : IAssetModule
         BoxSlotTemplates.AddTo(layout);
 
         // Shop, sales and events
-        layout.ShopButton.With(Ui.Tile("Shop", "Shop", layout.Screen.OnUpperRessClick, LobbyLayout.TileSize));
+        ShopTemplates.AddTo(layout);
+        SaleTemplates.AddTo(layout);
+        DealTemplates.AddTo(layout);
 
         // Evolution
         EvoGridTemplates.AddTo(layout);

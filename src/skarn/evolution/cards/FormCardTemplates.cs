@@ -2,11 +2,12 @@ namespace Skarn;
 
 public static class FormCardTemplates
 {
-    public static UIEvoFormRewardView RewardCard()
+    /// <param name="button">What takes the view's click, when it is not the card itself.</param>
+    public static UIEvoFormRewardView RewardCard(Button? button = null)
     {
         var view = new UIEvoFormRewardView();
         var card = Ui.Card(Color.White, ResourceTemplates.CardWidth, ResourceTemplates.CardHeight).Named("FormCard");
-        view.MainButton = card.Tappable();
+        view.MainButton = button ?? card.Tappable();
         view.UIRarityPart = new UIRarityPart { BGImage = card };
         card.With(
             Ui.Glow(230f, Color.White.WithAlpha(0.55f)).At(0f, 16f),

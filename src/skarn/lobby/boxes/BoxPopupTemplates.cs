@@ -92,7 +92,7 @@ public sealed class BoxPopupTemplates : IAssetModule
     private static LayoutGroup Detail(string icon, string text, out Label label) =>
         Ui.Row(8f, Ui.Icon(icon, 52f), Ui.Text(text, 36f).Fitted(320f).As(out label));
 
-    private static UIResView Range(string icon, float width) =>
+    public static UIResView Range(string icon, float width) =>
         Ui.Plate(width, ChipHeight, Palette.Ink.WithAlpha(0.55f)).Named("Range").With(
             Ui.Icon(icon, 56f).On(Align.Left, 36f).As(out var image),
             Ui.Text("", 30f).Aligned(Align.Left).Stretch(new Insets(70f, 0f, 8f, 0f)).As(out var amount))

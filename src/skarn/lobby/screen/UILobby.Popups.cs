@@ -1,3 +1,5 @@
+using Ostra;
+
 namespace Skarn;
 
 public sealed partial class UILobby

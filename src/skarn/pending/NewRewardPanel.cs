@@ -1,6 +1,0 @@
-namespace Skarn;
-
-public class NewRewardPanel : Panel
-{
-    public void Init(List<Item> Reward) { }
-}

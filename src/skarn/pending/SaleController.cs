@@ -1,7 +1,0 @@
-namespace Skarn;
-
-public class SaleController : Component
-{
-    public void BeginPlay() { }
-    public void RemoveAdsFree() { }
-}

@@ -1,6 +1,0 @@
-namespace Skarn;
-
-public class UISalesButton : Component
-{
-    public IEnumerator<Wait> ShowPopUpIfNeeded() { yield break; }
-}

@@ -1,8 +1,0 @@
-namespace Skarn;
-
-public class UIShopPanel : BigPanel
-{
-    public void Preload(SaleController? SalesController) { }
-    public void DisableAdsFree() { }
-    public void Despawn() { }
-}
