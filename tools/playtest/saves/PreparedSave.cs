@@ -36,10 +36,14 @@ public sealed record PreparedSave
     /// <summary>Whether the gift for opening each mode is taken, so that the lobby keeps <see cref="Mode"/>.</summary>
     public bool ModesSeen { get; init; } = true;
 
+    /// <summary>Whether a timed sale may pop up over the lobby.</summary>
+    public bool SalePopups { get; init; }
+
     /// <summary>Every mode open, and something to show on every screen.</summary>
     public static PreparedSave Veteran => new()
     {
-        Battles = 30,
+        // Not a multiple of five, at which the ads-free offer pops up over the lobby.
+        Battles = 31,
         Wins = 18,
         Performance = 0.65f,
         Gold = 2450,
@@ -63,6 +67,11 @@ public sealed record PreparedSave
         if (Boxes.Count > 0)
         {
             Persistence.SaveEncrypted(LootBoxController.SaveFileKey, Slots());
+        }
+
+        if (!SalePopups)
+        {
+            Persistence.SaveTimeToPersist(UISalesButton.LastSalePopupShown, WallClock.LocalNow.AddYears(10));
         }
 
         Preferences.Store.SetInt(Constants.Prefs.TermsAccepted, 1);

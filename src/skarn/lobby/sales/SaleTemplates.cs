@@ -58,7 +58,7 @@ public sealed class SaleTemplates : IAssetModule
                 Ui.Rays(380f, Color.White.WithAlpha(0.55f)),
                 Ui.Icon(icon, 280f).As(out view.MainImage)),
             Ui.Text("", 38f, CardWidth - 40f).Pin(Align.Top, 0f, -22f).As(out view.Title),
-            Ui.RoundButton("Info", view.OnInfoClick, 68f).On(Align.TopRight, -54f, -112f),
+            Ui.Icon("Info", 68f).Named("Info").Tappable(view.OnInfoClick).On(Align.TopRight, -54f, -112f),
             Ui.Plate(CardWidth - 56f, 140f, Palette.Ink.WithAlpha(0.5f)).On(Align.Top, 0f, -452f)
                 .With(Contents(104f, 56f, out view.HardView, out view.SoftView, out view.BoxView).At(0f, 8f)),
             Timer(CardWidth - 80f, 54f, out view.TimerLabel).On(Align.Top, 10f, -564f),

@@ -59,8 +59,8 @@ public sealed class ShopTemplates : IAssetModule
             DealTemplates.FreeFace(CardWidth - 44f, 92f).Hidden().AsObject(out item.AdView));
         return Ui.Card(color, CardWidth, CardHeight).With(
             Ui.Glow(280f, Color.White.WithAlpha(0.6f)).At(0f, 22f),
-            Ui.Icon(null, 200f).At(0f, 22f).As(out item.MainImage),
-            Ui.Text("", 52f, CardWidth - 40f).Pin(Align.Top, 0f, -12f).As(out item.AmountText),
+            Ui.Icon(null, 172f).At(0f, 20f).As(out item.MainImage),
+            Ui.Text("", 48f, CardWidth - 40f).Pin(Align.Top, 0f, -14f).As(out item.AmountText),
             button.Pin(Align.Bottom, 0f, 26f),
             item).SceneObject;
     }
@@ -74,7 +74,7 @@ public sealed class ShopTemplates : IAssetModule
                 Ui.Icon(null, 270f).As(out item.MainImage),
                 Ui.Sparkles(300f, 4)),
             Ui.Text("", 36f, BoxWidth - 40f).Pin(Align.Top, 0f, -22f).As(out item.BoxNameText),
-            Ui.RoundButton("Info", item.OnInfoClick, 68f).On(Align.TopRight, -54f, -112f),
+            Ui.Icon("Info", 68f).Named("Info").Tappable(item.OnInfoClick).On(Align.TopRight, -54f, -112f),
             Prizes(BoxWidth - 56f).On(Align.Top, 0f, -464f).As(out item.UIChestDescription),
             BuyButton(item, BoxWidth - 56f, 100f).Pin(Align.Bottom, 0f, 28f),
             item).SceneObject;

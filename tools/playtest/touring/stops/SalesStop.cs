@@ -23,7 +23,7 @@ public sealed class SalesStop : ITourStop
         tour.Capture("reward", 2.2f);
         game.Tap("Collect");
 
-        game.StartFrom(PreparedSave.Veteran with { AdsFree = true, Battles = 31, Gems = 500 });
+        game.StartFrom(PreparedSave.Veteran with { AdsFree = true, Gems = 500 });
         game.MoveClock(TimeSpan.FromHours(13));
         game.Restart();
         game.Tap("Sale", timeout: 30f);
