@@ -20,7 +20,7 @@ public sealed partial class GameDriver
         }
     }
 
-    /// <summary>Fells the player's creature, shield or no shield, and waits for the revive offer or the result.</summary>
+    /// <summary>Fells the player once any shield is gone, and waits for the revive offer or the result.</summary>
     public void Fall()
     {
         var state = Battle.CState;

@@ -4,7 +4,8 @@ namespace Skarn.Tests;
 
 public sealed class EndScreenTests : OfferTest
 {
-    private static readonly PreparedSave NoFreeSlot = Veteran with { Boxes = ["CommonBox", "CommonBox", "EpicBox", "EpicBox"] };
+    private static readonly PreparedSave NoFreeSlot =
+        Veteran with { Boxes = ["CommonBox", "CommonBox", "EpicBox", "EpicBox"] };
 
     private int _boxesOpened;
 
@@ -40,6 +41,27 @@ public sealed class EndScreenTests : OfferTest
         Assert.Equal(doubled, reward.ToDictionary(item => item.UID, item => item.Amount));
         Assert.Equal(["double_combat_reward"], Placements);
         Assert.False(Game.Sees("DoubleReward"));
+    }
+
+    [Theory]
+    [InlineData("SOFT", 0.5f, "60 80 100")]
+    [InlineData("HARD", 0.95f, "96")]
+    public void WealthIsMarkedOnTheBarAndFliesOnlyPastItsThreshold(string currency, float threshold, string marks)
+    {
+        Start();
+        var rules = Battle.CSettings.Reward;
+        rules.MinPerfomanceForResourceReward = threshold;
+        rules.CombatReward = [rules.CombatReward[0], new Item(Constants.ItemTypes.Resource, currency, 20, 100)];
+        Game.WinBattle();
+        var slider = Screen.UICombatEndSlider;
+        var shown = slider.WealthOnSliderImage.Transform.Parent!.SceneObject.GetAllInChildren<Label>();
+        Assert.Equal(marks, string.Join(' ', shown.Select(label => label.Text)));
+
+        Game.Until(() => slider.PerfSlider.Value > threshold - 0.1f);
+        Assert.True(Counters()[Constants.Inv.Rating] > 0);
+        Assert.Equal(0, Counters()[currency]);
+        Game.Until(() => Counters()[currency] > 0);
+        Assert.True(slider.PerfSlider.Value < 1f);
     }
 
     [Fact]

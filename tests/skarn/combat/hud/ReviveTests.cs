@@ -27,7 +27,8 @@ public sealed class ReviveTests : OfferTest
         Game.Fall();
         Game.Until(() => Game.CanTap("GiveUp"));
         Assert.False(Game.CanTap("ReviveByGems"));
-        Assert.Equal(("20", new Color(1, 0, 0)), (Panel.HardCostView.ResAmount!.Text, Panel.HardCostView.ResAmount.Color));
+        var price = Panel.HardCostView.ResAmount!;
+        Assert.Equal(("20", new Color(1, 0, 0)), (price.Text, price.Color));
         Game.Tap("GiveUp");
         Game.Until("SID_END_DEFEAT");
         Assert.Equal(3, State.CResult!.PlayerStats.Revives);

@@ -40,9 +40,10 @@ internal static class EndBannerTemplates
         Color[] colors = [Palette.Action, Palette.Confirm, Palette.Advert, Palette.Gems, Palette.Danger];
         var fromLeft = index % 2 == 0;
         var aim = Vector2.UnitY.Rotated((8f + 48f * Scatter(0.618f)) * (fromLeft ? -1f : 1f));
+        var speed = 2200f + 1900f * Scatter(0.414f);
         return Ui.Picture(null, 26f, 18f).Tinted(colors[index % colors.Length]).Scaled(0f)
             .On(fromLeft ? Align.BottomLeft : Align.BottomRight)
-            .With(new ConfettiPiece { Velocity = aim * (2200f + 1900f * Scatter(0.414f)), Delay = 0.5f * Scatter(0.732f) });
+            .With(new ConfettiPiece { Velocity = aim * speed, Delay = 0.5f * Scatter(0.732f) });
 
         float Scatter(float step) => index * step % 1f;
     }

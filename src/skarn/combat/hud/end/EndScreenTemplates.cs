@@ -53,9 +53,9 @@ public static class EndScreenTemplates
     private static UiRect Badges(UICombatEnd screen)
     {
         screen.BadgesPositions = [.. Enumerable.Range(0, 2 * BadgesInRow - 1).Select(BadgePosition)];
-        screen.UIMiniBadge = new UIMiniBadge();
+        var badge = screen.UIMiniBadge = new UIMiniBadge();
         var shelf = Ui.Box("Badges").At(EndBannerTemplates.ColumnX, -350f).With(
-            Ui.Box("Badge").Hidden().With(Ui.Icon(null, 124f).As(out screen.UIMiniBadge.MainImage), screen.UIMiniBadge));
+            Ui.Box("Badge").Hidden().With(Ui.Icon(null, 124f).As(out badge.MainImage), badge));
         screen.BadgesParent = shelf;
         return shelf;
 

@@ -2,7 +2,7 @@ namespace Skarn;
 
 public static class PodiumTemplates
 {
-    /// <summary>A podium 560 wide with room for a creature on it. Its middle is where the creature's feet are.</summary>
+    /// <summary>A podium 560 wide with room for a creature. Its middle is where the creature's feet are.</summary>
     /// <param name="width">Of the view; whatever 3D is added under <paramref name="view"/> must fit in it.</param>
     public static UiRect Podium(float room, float width, out CreatureStage stage, out ModelView view)
     {

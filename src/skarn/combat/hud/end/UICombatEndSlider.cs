@@ -1,6 +1,6 @@
 namespace Skarn;
 
-/// <summary>Runs the performance bar up to the player's score, paying the reward into the counters on the way.</summary>
+/// <summary>Runs the performance bar up to the score, paying the reward into the counters on the way.</summary>
 public partial class UICombatEndSlider : Component
 {
     public Slider PerfSlider = null!;

@@ -28,8 +28,8 @@ public sealed class LootboxOfferTemplates : IAssetModule
         ], closable: false, Palette.Orange);
 
         panel.ScalableRect!.At(0f, 36f);
-        panel.Background!.With(
-            Ui.Box("Outside").Stretch().Hidden().With(new Button().Bind(panel.OnNoClick).As(out panel.CloseOverlayButton)));
+        panel.CloseOverlayButton = new Button().Bind(panel.OnNoClick);
+        panel.Background!.With(Ui.Box("Outside").Stretch().Hidden().With(panel.CloseOverlayButton));
         (panel.CGroup, panel.AdButton) = (choices, byAd.Image!);
         panel.PanelTitle = panel.ScalableRect!.FindChild("Ribbon")!.SceneObject.Require<Label>();
         panel.HardCostAnimator = byAd.Get<Animator>()!.Set(pulse => pulse.Enabled = false);

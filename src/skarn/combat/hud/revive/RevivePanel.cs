@@ -31,7 +31,8 @@ public class RevivePanel : PopupPanel
 
     public void Init(Item Cost, Action ReviveCallback, Action ExitCallback, Action OverlayCallback)
     {
-        (this.ReviveCallback, this.ExitCallback, this.OverlayCallback) = (ReviveCallback, ExitCallback, OverlayCallback);
+        (this.ReviveCallback, this.ExitCallback) = (ReviveCallback, ExitCallback);
+        this.OverlayCallback = OverlayCallback;
         InnerCGroup.KillTweens();
         InnerCGroup?.Alpha = 1f;
         Show();
