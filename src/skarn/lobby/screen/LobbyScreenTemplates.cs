@@ -41,7 +41,7 @@ public static class LobbyScreenTemplates
             new CanvasGroup().As(out screen.TapToModifyElement),
             Ui.BlankButton(Palette.Confirm, screen.OpenHeroInventory, 440f, 88f).Named("Evolution").With(
                 Ui.Icon("Evolution", 104f).On(Align.Left, 52f, 10f).As(out var icon),
-                Ui.Text("SID_TAP_TO_EVOLVE", 36f).Stretch(new Insets(108f, 4f, 28f, 14f))
+                Ui.Text("SID_TAP_TO_EVOLVE", 36f).Stretch(new Insets(108f, 4f, 44f, 14f))
                     .As(out screen.CanUpgradeLabel)));
         screen.FactoryT = icon.Rect;
         return screen.TapToModifyElement.On(Align.Center, 88f, 356f);

@@ -36,4 +36,18 @@ public class SettingsTests : LobbyTest
 
         Assert.Equal([new Uri(App.Setting("PrivacyUrl")), new Uri(App.Setting("TermsUrl"))], Game.OpenedLinks);
     }
+
+    [Fact]
+    public void A_battle_offers_the_way_out_instead()
+    {
+        Enter();
+        Game.Tap("Play");
+        Game.Tap("MenuButton");
+        Game.Wait(1f);
+        Assert.False(Game.Sees("SID_PRIVACY"));
+
+        Game.Tap("SID_LEAVE_BATTLE");
+
+        Game.Until(() => SkarnGameInstance.GetStat(StatKeys.TotalBattles) > Veteran.Battles);
+    }
 }
