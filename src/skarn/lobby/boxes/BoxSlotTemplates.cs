@@ -64,6 +64,8 @@ public static class BoxSlotTemplates
     {
         var animation = new CombatRewardAnimation { BoxSpacing = 440f };
         Ui.Layer("NewBoxes").As(out animation.CGroup).With(
+            // Swallows taps until the boxes have landed.
+            new Button(),
             Ui.Layer("Overlay").As(out animation.Overlay).With(
                 Ui.Dimmer(),
                 Ui.Glow(1000f, Palette.Orange.WithAlpha(0.6f)),
