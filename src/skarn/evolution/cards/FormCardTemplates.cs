@@ -10,18 +10,18 @@ public static class FormCardTemplates
         view.MainButton = button ?? card.Tappable();
         view.UIRarityPart = new UIRarityPart { BGImage = card };
         card.With(
-            Ui.Glow(230f, Color.White.WithAlpha(0.55f)).At(0f, 16f),
-            Ui.Icon(null, 204f).At(0f, 16f).As(out view.MainImage),
+            Ui.Glow(270f, Color.White.WithAlpha(0.8f)).At(0f, 16f),
+            Ui.Icon(null, 184f).At(0f, 18f).As(out view.MainImage),
             Ui.Text("", 30f, 212f).Pin(Align.Top, 0f, -16f).As(out view.EvoNameLabel),
-            Ui.Plate(58f, 42f, radius: 14f).On(Align.TopLeft, 45f, -80f)
-                .With(Ui.Text("", TextSize.Small, 54f).As(out view.EvoLevelLabel)),
-            Ui.Circle(58f, Palette.Ink.WithAlpha(0.7f)).On(Align.TopRight, -45f, -86f).AsObject(out view.ActiveSkillBG)
-                .With(Ui.Icon(null, 50f).As(out view.ActiveSkillIcon)),
-            Ui.Text("", 56f, 150f).Aligned(Align.Right).Pin(Align.BottomRight, -20f, 68f)
+            Ui.Plate(54f, 42f, radius: 14f).On(Align.BottomLeft, 44f, 104f)
+                .With(Ui.Text("", TextSize.Small, 50f).As(out view.EvoLevelLabel)),
+            Ui.Circle(54f, Palette.Ink.WithAlpha(0.7f)).On(Align.BottomLeft, 44f, 158f).AsObject(out view.ActiveSkillBG)
+                .With(Ui.Icon(null, 46f).As(out view.ActiveSkillIcon)),
+            Ui.Text("", 52f, 140f).Aligned(Align.Right).Pin(Align.BottomRight, -20f, 70f)
                 .As(out view.RewardsAmountLabel),
             Ui.Bar(Palette.Advert, 164f, 36f).On(Align.Bottom, 20f, 46f).As(out view.ProgressSlider),
             Ui.Picture(Faces.Button(Palette.Confirm), 164f, 44f).On(Align.Bottom, 20f, 46f).Hidden()
-                .With(Ui.Icon("Upgrade", 52f).At(6f, 0f).Bobbing(0.8f)).AsObject(out view.CanUpgradeImage),
+                .With(Ui.Icon("ArrowUp", 44f).At(6f, 4f).Pulsing()).AsObject(out view.CanUpgradeImage),
             Ui.Picture(Faces.Disc(Palette.Action, 60f), 60f, 60f).On(Align.BottomLeft, 44f, 46f)
                 .With(Ui.Text("1", 32f, 52f).At(0f, 2f).As(out view.LevelLabel)),
             view.UIRarityPart,
@@ -36,8 +36,8 @@ public static class FormCardTemplates
         Ui.Plate(width, height, Palette.Ink.WithAlpha(0.55f)).Named("Rarity").With(
             Ui.Picture(Faces.Card(Color.White), 120f, 156f).Scaled(height / 170f).Turned(8f)
                 .On(Align.Left, height * 0.56f).With(Ui.Icon("Paw", 84f).At(0f, 4f)).As(out badge.BGImage),
-            Ui.Text("", TextSize.Small).Aligned(Align.Left).Stretch(new Insets(height * 1.1f, 0f, 8f, 0f))
-                .As(out badge.RarityText),
+            Ui.Text("", MathF.Max(TextSize.Small, height * 0.4f)).Aligned(Align.Left)
+                .Stretch(new Insets(height * 1.1f, 0f, 8f, 0f)).As(out badge.RarityText),
             badge);
         return badge;
     }

@@ -38,16 +38,20 @@ public static class BoxSlotTemplates
     {
         var slot = new UILootBox
         {
-            BackgroundColors = [Palette.Raised.WithAlpha(0.8f), Palette.Neutral, Palette.Action, Palette.Advert],
+            BackgroundColors =
+            [
+                Palette.Raised.WithAlpha(0.94f), Palette.Neutral.Lit(), Palette.Confirm.Lit(), Palette.Advert.Lit(),
+            ],
             BoxImageAnimator = new Animator { Clip = Rattle, Enabled = false },
         };
         slot.BackgroundImage = Ui.Card(Color.White, SlotWidth, SlotHeight).With(
-            Ui.Icon(BoxArt.Picture("CommonBox"), 112f).Tinted(Color.Black.WithAlpha(0.28f)).At(0f, 6f)
+            Ui.Icon(BoxArt.Picture("CommonBox"), 112f).Tinted(Color.Black.WithAlpha(0.4f)).At(0f, 6f)
                 .AsObject(out slot.EmptyChestImage),
             Ui.Box("Box").Stretch().Hidden().AsObject(out slot.ActiveChestPart).With(
+                Ui.Glow(200f, Color.White.WithAlpha(0.6f)).At(0f, 20f),
                 Ui.Box("Ready").Stretch().AsObject(out slot.OpenGreenGO).With(
                     Ui.Rays(250f, Color.White).At(0f, 34f),
-                    Ui.Tag("SID_BOX_OPEN", Palette.Confirm, 164f, 56f).Pin(Align.Bottom, 0f, 16f)),
+                    Ui.Tag("SID_BOX_OPEN", Palette.Action, 164f, 56f).Pin(Align.Bottom, 0f, 16f)),
                 Ui.Plate(160f, 48f, radius: 16f).Pin(Align.Bottom, 0f, 22f).AsObject(out slot.TimerBlueGO)
                     .With(Ui.Text("", 30f, 152f).As(out slot.StateText)),
                 Ui.Box("Stand").At(0f, 36f)

@@ -15,6 +15,7 @@ public partial class LootboxPanel
 
     public Label? UnlockTime;
     public Label? TimerText;
+    public SceneObject? TimerPlate;
     public LootBoxController? LBController;
     public int Index;
     public int SecondsLeft;
@@ -53,6 +54,7 @@ public partial class LootboxPanel
         UnlockLocked?.SetActive(locked);
         UnlockButton?.SceneObject.SetActive(idle && !locked);
         SpeedupContainer?.SetActive(opening);
+        TimerPlate?.SetActive(opening);
         ShowTimeLeft(MyBox);
         if (opening)
         {

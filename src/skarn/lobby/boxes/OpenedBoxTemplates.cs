@@ -38,7 +38,7 @@ public sealed class OpenedBoxTemplates : IAssetModule
                     .Pulsing().As(out panel.CollectButton)).At(0f, -432f),
             Ui.Box("HurryBox").Stretch().AsObject(out panel.AnimatedChest.DoubleClickPanel).With(
                 new Button().Bind(panel.SpeedUpAnimation),
-                Ui.Text("SID_BOX_HURRY", TextSize.Body, 900f).Tinted(Palette.Muted).At(0f, -440f).Pulsing()),
+                Ui.Text("SID_BOX_HURRY", TextSize.Large, 1200f).At(0f, -440f).Pulsing()),
             ResourceTemplates.RewardCard().Hidden().As(out panel.ResView),
             FormCardTemplates.RewardCard().Hidden().As(out panel.WardrobeItem),
             UpgradeTemplates.Popup().As(out panel.UIUpgradePopup),
@@ -46,8 +46,10 @@ public sealed class OpenedBoxTemplates : IAssetModule
     }
 
     private static UiRect Light(OpenedBoxPanel panel) => Ui.Box("Light").At(0f, ChestY - 70f).Scaled(0f).Hidden().With(
-        Ui.Glow(1300f, Palette.Orange.WithAlpha(0.6f)),
-        Ui.Rays(1700f, Palette.Action.WithAlpha(0.7f)),
+        Ui.Glow(2000f, Palette.Gems.WithAlpha(0.75f)),
+        Ui.Rays(2000f, Color.Rgb(0xFFE9FF).WithAlpha(0.55f)),
+        Ui.Glow(1000f, Palette.Action),
+        Ui.Glow(640f, Color.White).At(0f, 40f),
         Ui.Sparkles(640f, 9),
         new ShowHideElement { bScale = true, Duration = 0.5f, Ease = Ease.OutBack }.As(out panel.LightImage));
 

@@ -27,7 +27,9 @@ public sealed class BoxesStop : ITourStop
         game.Tap("Slot2");
         game.MoveClock(TimeSpan.FromHours(1));
         tour.Capture("popup-ready", settleSeconds: 1.5f);
-        game.Tap("OpenBox");
+        game.Tap("Frame/Close");
+        tour.Capture("slots-ready", settleSeconds: 1.5f);
+        game.Tap("Slot2");
         game.Until(() => game.CanTap("CollectLoot"));
         tour.Capture("rewards");
         game.Tap("CollectLoot");
@@ -52,9 +54,14 @@ public sealed class BoxesStop : ITourStop
     private static void Shop(GameDriver game, Tour tour)
     {
         var price = new Item(Constants.ItemTypes.Resource, Constants.Inv.Hard, 50);
-        LobbyGameMode.I.UILobby.ShowBuyLootboxPanel(Configs.GetBoxToOpen("EpicBox")!, price, _ => { });
+        var box = Configs.GetBoxToOpen("EpicBox")!;
+        LobbyGameMode.I.UILobby.ShowBuyLootboxPanel(box, price, n => SkarnGameInstance.I.LBController.OpenBox(box, n));
         tour.Capture("popup-shop");
-        game.Tap("Frame/Close");
+        game.Tap("BuyMany");
+        game.Until(() => game.CanTap("CollectLoot"), 20f);
+        tour.Capture("rewards-many");
+        game.Tap("CollectLoot");
+        game.Wait(2f);
     }
 
     private static void AfterBattle(GameDriver game, Tour tour)
