@@ -48,6 +48,7 @@ public sealed class LobbyTemplates : IAssetModule
     {
         // Boxes and flights
         BoxSlotTemplates.AddTo(layout);
+        StatsTemplates.AddTo(layout);
 
         // Shop, sales and events
         ShopTemplates.AddTo(layout);

@@ -39,27 +39,6 @@ public static class ResourceTemplates
         image,
         amount);
 
-    public static UIStats Stats(float width = 640f)
-    {
-        var stats = new UIStats();
-        Ui.Column(
-            10f,
-            StatLine("Swords", "SID_STAT_BATTLES", width, out stats.TotatBattles),
-            StatLine("Trophy", "SID_STAT_WINS", width, out stats.TotalWins),
-            StatLine("Skull", "SID_STAT_KILLS", width, out stats.TotalKills),
-            StatLine("Badges/Doublekill.png", "SID_STAT_DOUBLE_KILLS", width, out stats.DoubleKills),
-            StatLine("Badges/Triplekill.png", "SID_STAT_TRIPLE_KILLS", width, out stats.TrippleKills))
-            .Named("Stats").Sized(width, 340f).With(stats);
-        return stats;
-    }
-
-    private static Image StatLine(string icon, string name, float width, out Label value) =>
-        Ui.Plate(width, 60f, Palette.Ink.WithAlpha(0.45f)).With(
-            Ui.Icon(icon, 56f).On(Align.Left, 40f),
-            Ui.Text(name, 30f, width - 230f).Aligned(Align.Left).Pin(Align.Left, 84f),
-            Ui.Text("0", TextSize.Body, 120f).Aligned(Align.Right).Tinted(Palette.Action)
-                .Pin(Align.Right, -20f).As(out value));
-
     private static UIResView View(Entity root, Image image, Label amount)
     {
         var view = new UIResView { ResImage = image, ResAmount = amount, Shadow = new TextShadow() };

@@ -7,6 +7,9 @@ public sealed class BoxesStop : ITourStop
     {
         game.StartFrom(PreparedSave.Veteran with { AdsFree = true, Boxes = ["CommonBox", "RareBox", "LegendaryBox"] });
         tour.Capture("slots", settleSeconds: 1.5f);
+        game.Tap("BattleRecord");
+        tour.Capture("battle-record");
+        game.Tap("Frame/Close");
         Popups(game, tour);
         Opening(game, tour);
         Shop(game, tour);

@@ -1,0 +1,68 @@
+using static PyxaPlugin.FLootBox.EState;
+
+namespace Skarn.Tests;
+
+public sealed class BattleReturnTests : BoxTest
+{
+    [Fact]
+    public void NewBoxesFlyToTheirSlotsAndTheGoldCountsUp()
+    {
+        EnterWith(0, "CommonBox");
+        var before = Owned.Gold;
+        ComeBackWith(Resource(Constants.Inv.Soft, 100), NewBox("RareBox"), NewBox("EpicBox"));
+        Assert.Equal(before, Bar.Soft);
+        Assert.False(Slot(2).BoxImage.SceneObject.IsActiveSelf || Game.CanTap("Slot2"));
+
+        var flying = Lobby.UILobby.UIBoxes!.CRAnim.TToMove;
+        Game.Until(() => Vector3.Distance(flying.Position, Slot(2).BoxImage.Transform.Position) < 10f);
+        Assert.Equal(NEW, Box(3)!.State);
+        Game.Wait(0.3f);
+        Assert.All([2, 3], slot => Assert.True(Box(slot)!.State == IDLE && Slot(slot).BoxImage.IsActiveAndEnabled));
+
+        UntilLanded();
+        Assert.Equal(before + 100, Bar.Soft);
+        StartUnlocking(3);
+        Assert.Equal(OPENING, Box(3)!.State);
+    }
+
+    [Fact]
+    public void WithoutABoxTheGoldFliesAtOnceAndOnlyOnce()
+    {
+        EnterWith(0);
+        ComeBackWith(Resource(Constants.Inv.Soft, 100), Resource(Constants.Inv.Rating, 3));
+        Assert.Equal(12 + 3, Lobby.UILobby.Flights.Children.Count);
+        Assert.False(Game.Sees("NewBoxes"));
+        UntilLanded();
+
+        ReloadLobby();
+        Assert.Empty(Lobby.UILobby.Flights.Children);
+        Assert.Equal(Owned.Gold, Bar.Soft);
+    }
+
+    [Fact]
+    public void ABoxThatNeverLandedDoesSoAfterARestart()
+    {
+        EnterWith(0);
+        Player.Inv.Add(NewBox("RareBox"), false);
+        Game.Restart();
+        Game.Until("SID_BOX_NEW");
+        Game.Until(() => Box(1)!.State == IDLE);
+    }
+
+    private static Item NewBox(string uid) => new(Constants.ItemTypes.LootBox, uid, 1);
+
+    private void ComeBackWith(params List<Item> reward)
+    {
+        Player.Inv.Add(reward, false);
+        SkarnGameInstance.I.LastReward = reward;
+        ReloadLobby();
+    }
+
+    private void ReloadLobby()
+    {
+        var old = Lobby;
+        SkarnGameInstance.I.LoadLobby();
+        Game.Until(() => old == null);
+        Game.Wait(0.2f);
+    }
+}
