@@ -50,7 +50,8 @@ public static class BoxSlotTemplates
             Ui.Box("Box").Stretch().Hidden().AsObject(out slot.ActiveChestPart).With(
                 Ui.Glow(200f, Color.White.WithAlpha(0.6f)).At(0f, 20f),
                 Ui.Box("Ready").Stretch().AsObject(out slot.OpenGreenGO).With(
-                    Ui.Rays(250f, Color.White).At(0f, 34f),
+                    Ui.Highlight(Palette.Action),
+                    Ui.Rays(300f, Color.Rgb(0xFFF08A)).At(0f, 34f),
                     Ui.Tag("SID_BOX_OPEN", Palette.Action, 164f, 56f).Pin(Align.Bottom, 0f, 16f)),
                 Ui.Plate(160f, 48f, radius: 16f).Pin(Align.Bottom, 0f, 22f).AsObject(out slot.TimerBlueGO)
                     .With(Ui.Text("", 30f, 152f).As(out slot.StateText)),

@@ -16,14 +16,15 @@ internal static class ChestClips
         .ScaleY("Box", (0f, 1.2f), (0.28f, 1.2f), (0.36f, 0.72f), (0.5f, 1f), (0.56f, 0.88f), (0.68f, 1.1f),
             (0.92f, 0.82f), (1.16f, 1.15f), (1.46f, 0.78f), (1.58f, 1f), (1.95f, 1.15f), (BurstTime, 0.8f))
         .RotateZ("Box", (0.56f, 0f), (0.72f, 7f), (0.88f, 0f), (1.04f, 0f), (1.22f, -10f), (1.42f, 0f), (1.58f, 0f),
-            (1.65f, 3f), (1.72f, -4f), (1.79f, 5f), (1.85f, -6f), (1.91f, 7f), (1.97f, -7f), (2.03f, 6f), (BurstTime, 0f))
+            (1.65f, 3f), (1.72f, -4f), (1.79f, 5f), (1.85f, -6f), (1.91f, 7f), (1.97f, -7f), (2.03f, 6f),
+            (BurstTime, 0f))
         .Scale("Shadow", (0f, 0.2f), (0.3f, 1f), (0.55f, 1f), (0.72f, 0.8f), (0.88f, 1f), (1.02f, 1f), (1.22f, 0.65f),
             (1.42f, 1f), (BurstTime, 1.25f))
         .Scale("Charge", (0f, 0f), (0.3f, 0.45f), (1.5f, 0.6f), (BurstTime, 1.5f), (BurstTime + 0.02f, 0f))
         .Event(0.3f, Thump).Event(0.88f, Thump).Event(1.42f, Thump)
         .Event(BurstTime, Burst);
 
-    /// <summary>A flash, a shock wave and sparks; lid and lock fly off, and the open box settles under the cards.</summary>
+    /// <summary>A flash, a shock wave and sparks; lid and lock fly off, and the open box settles.</summary>
     public static AnimationClip Bursting { get; } = WithSparks(new AnimationClip(1.2f)
         .Track("Flash", Fade, (0f, 0.9f), (0.35f, 0f))
         .Scale("Wave", (0f, 0.2f), (0.2f, 2.4f), (0.6f, 4f))

@@ -1,6 +1,6 @@
 namespace Skarn;
 
-/// <summary>Greets the player back from a battle: new boxes fly to their slots, rating and gold to their counters.</summary>
+/// <summary>After a battle, new boxes fly to their slots, rating and gold to their counters.</summary>
 public class CombatRewardAnimation : Component
 {
     private const float FlightSeconds = 0.5f;

@@ -1,6 +1,6 @@
 namespace Skarn;
 
-/// <summary>A box up close. It serves a slot or a shop offer, and has only the controls of the one it is built for.</summary>
+/// <summary>A box up close, for a slot or a shop offer. It has only the controls of the use it is built for.</summary>
 public partial class LootboxPanel : PopupPanel
 {
     private const int MostToBuy = 5;

@@ -1,6 +1,6 @@
 namespace Skarn;
 
-/// <summary>What a box may hold. The rarity badges share a parent with the two resource views, which come last.</summary>
+/// <summary>What a box may hold. The rarity badges share a parent with the two resource views after them.</summary>
 public class UIChestDescription : Component
 {
     private const int ResourceViews = 2;

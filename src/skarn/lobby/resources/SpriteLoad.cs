@@ -1,6 +1,6 @@
 namespace Skarn;
 
-/// <summary>One picture on its way to an image. A newer request replaces it, so an older one never lands late.</summary>
+/// <summary>One picture on its way to an image. A newer request replaces it, so it never lands late.</summary>
 public sealed class SpriteLoad
 {
     private AssetHandle<Sprite>? _handle;

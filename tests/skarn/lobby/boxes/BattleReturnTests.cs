@@ -49,6 +49,26 @@ public sealed class BattleReturnTests : BoxTest
         Game.Until(() => Box(1)!.State == IDLE);
     }
 
+    [Fact]
+    public void TheBoxWonInABattleLandsUnlocksAndOpens()
+    {
+        Enter(new Playtest.PreparedSave { AdsFree = true });
+        Game.Tap("Play");
+        Game.UntilBattle();
+        var won = Game.Fight().Reward.Single(item => item.IsLootBox());
+        Game.LeaveEndScreen();
+        Game.Until("SID_BOX_NEW");
+        Game.Until(() => Box(1)!.State == IDLE);
+        Assert.Equal(won.UID, Box(1)!.UID);
+        UntilLanded();
+
+        StartUnlocking(1);
+        Game.MoveClock(TimeSpan.FromHours(8));
+        Game.Tap("OpenBox");
+        UntilRewards();
+        Collect();
+    }
+
     private static Item NewBox(string uid) => new(Constants.ItemTypes.LootBox, uid, 1);
 
     private void ComeBackWith(params List<Item> reward)
