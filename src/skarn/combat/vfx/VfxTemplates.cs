@@ -9,18 +9,19 @@ public static class VfxTemplates
 {
     public static List<TheObjectPool.Pool> PoolRows() =>
     [
-        Row("BP_VFX_Hurt", 10, Hurt),
+        Row("BP_VFX_Hurt", 10, Hurt, "Hit"),
         Row("BP_VFX_Heal", 6, Heal),
-        Row("VFX_CHDeath", 3, Death),
-        Row("VFX_LvlUp", 2, LevelUp),
+        Row("VFX_CHDeath", 3, Death, "Death"),
+        Row("VFX_LvlUp", 2, LevelUp, "LevelUp"),
         Row("VFX_XPPickup", 8, Pickup),
-        Row("VFX_Invulnerability", 2, Shield),
-        Row("VFX_Dash", 2, Dash),
+        Row("VFX_Invulnerability", 2, Shield, "Shield"),
+        Row("VFX_Dash", 2, Dash, "Dash"),
         Row("VFX_SlowingDown", 2, Slow),
     ];
 
-    private static TheObjectPool.Pool Row(string tag, int size, Func<string, SceneObject> build) =>
-        new(tag, size, GROW, new Template(tag, () => build(tag)));
+    private static TheObjectPool.Pool Row(string tag, int size, Func<string, SceneObject> build, string sound = "") =>
+        new(tag, size, GROW, new Template(
+            tag, () => build(tag).With(new PlayAudio { OnShownSound = sound, bOnScreenOnly = true })));
 
     // Hurt and heal are placed well over the pawn, and reach back down to its body and its feet.
     private static SceneObject Hurt(string name)
@@ -85,7 +86,7 @@ public static class VfxTemplates
         new WorldSprite
         {
             Color = Gold.WithAlpha(0.16f), Size = new(2.7f), Height = 0.55f, Pulse = 0.03f, Glow = 0.6f,
-        });
+        }).With(OverheadTemplates.Countdown());
 
     private static SceneObject Dash(string name) => Lasting(name, Loop(10f,
         Ripple(Color.White, 3.5f, 0.3f) with { WorldSpace = true },
