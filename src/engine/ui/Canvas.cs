@@ -16,8 +16,8 @@ public sealed class Canvas : UiComponent
     /// <summary>The text of world canvases is drawn over all their pictures.</summary>
     public bool InWorld { get; init; }
 
-    /// <summary>Higher is drawn later. Every screen canvas covers every world canvas.</summary>
-    public int SortOrder { get; init; }
+    /// <summary>Higher is drawn later. Every screen canvas covers every world canvas. Read on enabling.</summary>
+    public int SortOrder { get; set; }
 
     protected override void OnEnable()
     {

@@ -35,6 +35,7 @@ public static class EmojiTemplates
         {
             new ParticleEmitter { Duration = ShowTime, Layers = [face] }.As(out var emitter),
             new PawnEmoji { EType = type, MainPS = emitter, Offset = Offset },
+            new PlayAudio { OnShownSound = "Emoji", bOnScreenOnly = true },
         }.Inactive();
     }
 }

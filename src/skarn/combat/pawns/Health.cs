@@ -13,6 +13,9 @@ public class Health : Component, IContactListener
     /// <summary>Any larger, and the sparks of a hit on the boss would hide the fight.</summary>
     private const float LargestBurst = 2.1f;
 
+    // Regeneration stays under this share of the maximum, and so does not chime every second.
+    private const float AudibleHeal = 0.1f;
+
     public int MaxHP = 100;
     public int HP;
     public Color HurtBlinkColor;
@@ -150,8 +153,14 @@ public class Health : Component, IContactListener
 
         if (hurt && Owner.IsPlayer)
         {
+            Audio.I?.PlaySound("Hurt");
             VibroController.Vibrate(VibroController.EVibroPower.LIGHT);
             CombatGameMode.Instance?.PPEffects?.PlayVignetteEffect(true, HurtVignetteTime);
+        }
+
+        if (Owner.IsPlayer && delta >= MaxHP * AudibleHeal)
+        {
+            Audio.I?.PlaySound("Heal");
         }
 
         if (delta != 0)

@@ -77,6 +77,7 @@ public static class WeaponTemplates
                 bSecondaryDamage = traits.HasFlag(Traits.Bursts),
             },
             CombatLooks.Projectile(uid),
+            new PlayAudio { OnShownSound = uid == "Melee" ? "Swipe" : "Shot", bOnScreenOnly = true },
         });
 
     private static SceneObject Blast() => new(BlastTag)
@@ -85,6 +86,7 @@ public static class WeaponTemplates
         new CircleCollider { Radius = 4f }.As(out var collider),
         new Damage { MyCollider = collider, Lifetime = 0.2f, bApplyImpulse = true },
         CombatLooks.Blast(collider.Radius),
+        new PlayAudio { OnShownSound = "Blast", bOnScreenOnly = true },
     };
 
     private static SceneObject Mine() => new("Mine")

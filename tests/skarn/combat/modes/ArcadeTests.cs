@@ -30,6 +30,10 @@ public sealed class ArcadeTests : BattleTest
             State.Player!.ApplyEffect(
                 new FEffect { UID = "Brief", ImplUID = "MAXHP_MF", Duration = 60f, FVals = [1f, 2f] });
             Game.WalkTo(EPointType.EXIT);
+
+            // Before the loader lifts: by then the creature may have taken an orb beside its spawn point.
+            Game.Until(() => CombatGameMode.Instance is { CState.bRunning: true });
+            Scenes.FindAll<XPPickup>().ForEach(orb => orb.SceneObject.SetActive(false));
             Game.UntilBattle();
             Assert.Equal("BEETLE_4", Hero.FCPlayer.CurrentEvoForm.UID);
             Assert.Equal(left, Creature());

@@ -47,7 +47,8 @@ public class UIRoulette : Component
 
     private Tween Settle(float stop) => Rng.Range(-1, Math.Min(RotationEases.Length, MaxEases)) is >= 0 and var ease
         ? RT.TweenAnchoredY(stop, SpinTimeSec + Rng.Range(0.3f, 0.5f)).Eased(RotationEases[ease])
-        : RT.TweenSequence().Then(Slide(stop - 40f, SpinTimeSec)).Then(Slide(stop + 10f, 0.05f)).Then(Slide(stop, 0.05f));
+        : RT.TweenSequence()
+            .Then(Slide(stop - 40f, SpinTimeSec)).Then(Slide(stop + 10f, 0.05f)).Then(Slide(stop, 0.05f));
 
     private Tween Slide(float y, float seconds) => RT.TweenAnchoredY(y, seconds).Eased(Ease.Linear);
 }

@@ -5,6 +5,7 @@ public class UISkillButton : Component
 {
     private const float Stagger = 0.2f;
     private const float LandingY = 130f;
+    private const string Undecided = "<size=64><b>?</b></size>";
 
     public Image BGImage = null!;
 
@@ -50,7 +51,7 @@ public class UISkillButton : Component
         ReturnBody();
         TweenedTransform.LocalScale = Vector3.One;
         TweenCanvasGroup.Alpha = 1f;
-        SkillTitle.Text = SkillDescription.Text = "";
+        (SkillTitle.Text, SkillDescription.Text) = ("", Undecided);
         UIRoulette.Rewind();
         TweenedTransform.TweenLocalMoveY(0f, 0.3f).Eased(Ease.OutBack).Delayed(Index * Stagger).WhenStarted(Spin);
         CallAfter(Index * Stagger + Rng.Range(0f, 1.5f), StartShake);

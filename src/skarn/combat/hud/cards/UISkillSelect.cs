@@ -49,7 +49,7 @@ public class UISkillSelect : Component
     }
 
     protected override void OnCreate() =>
-        SkillButtons = [.. SkillsParent.Children.Select(card => card.SceneObject.Get<UISkillButton>()).OfType<UISkillButton>()];
+        SkillButtons = SkillsParent.SceneObject.GetAllInChildren<UISkillButton>(includeInactive: true);
 
     private void Deal(List<FSkill> skills)
     {

@@ -7,8 +7,8 @@ public static class ControlTemplates
     private const float SkillSize = 128f;
     private const float SkillOrbit = 212f;
 
-    private static readonly Vector2 FirePlace = new(-200f, 190f);
-    private static readonly float[] SkillAngles = [188f, 149f, 110f, 71f];
+    private static readonly Vector2 FirePlace = new(-236f, 204f);
+    private static readonly float[] SkillAngles = [186f, 146f, 106f, 66f];
 
     public static Joystick Joystick()
     {
@@ -23,7 +23,7 @@ public static class ControlTemplates
     public static UiRect Attacks(out UIActiveSkills skills) =>
         Ui.Box("Attacks").Stretch().Pivoted(new Vector2(0.5f, 0.2f)).With(
             FireButton().On(Align.BottomRight, FirePlace.X, FirePlace.Y),
-            AutoFireSwitch().On(Align.BottomRight, -112f, 548f),
+            AutoFireSwitch().On(Align.BottomRight, -80f, 104f),
             Ui.Box("ActiveSkills").On(Align.BottomRight, FirePlace.X, FirePlace.Y)
                 .With(new UIActiveSkills().As(out skills)).With(SkillAngles.Select(SkillButton)));
 
@@ -49,11 +49,12 @@ public static class ControlTemplates
     private static Image FireButton()
     {
         var fire = new UIFireButton();
-        return Socket(FireSize).Named("Fire").With(
+        return Socket(Color.Rgb(0x7A3350), FireSize).Named("Fire").With(
             fire,
             new KeyFinger(),
             new ButtonAnimation { pressScalePerc = 0.9f, pressDurationSec = 0.08f },
             Dial(Palette.Danger, FireSize).As(out fire.BGImage),
+            Ui.Icon("Attack", 148f).At(0f, 8f).Tinted(Color.White.WithAlpha(0.3f)),
             Ui.Icon("Attack", 148f).At(0f, 8f).AsObject(out fire.AimImage),
             Ui.Icon("Attack", 148f).At(0f, 8f).Set(it => it.Fill = FillMode.Radial).Hidden()
                 .As(out fire.ReloadingImage),
@@ -63,7 +64,7 @@ public static class ControlTemplates
     private static Image AutoFireSwitch()
     {
         var toggle = new UIAutoFireToggle { EnableColor = Palette.Confirm, DisableColor = Palette.Disabled };
-        return Ui.Picture(Faces.Disc(Color.White, 104f), 104f, 104f).Named("AutoFire").As(out toggle.ButtonImage).With(
+        return Socket(Color.White, 104f).Named("AutoFire").As(out toggle.ButtonImage).With(
             toggle,
             new ButtonAnimation(),
             Ui.Icon("AutoFire", 68f).At(0f, 6f),
@@ -79,7 +80,7 @@ public static class ControlTemplates
             ScaleCurve = new Curve((0f, 0f), (0.4f, 1.8f), (1f, 1f)),
         };
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-        return Socket(SkillSize).Named($"Skill{index}").At(cos * SkillOrbit, sin * SkillOrbit).Hidden().With(
+        return Socket(Palette.Panel, SkillSize).Named($"Skill{index}").At(cos * SkillOrbit, sin * SkillOrbit).Hidden().With(
                 skill,
                 Dial(Color.White, SkillSize).As(out skill.BG),
                 Ui.Icon(null, 92f).As(out skill.SkillIcon),
@@ -87,10 +88,10 @@ public static class ControlTemplates
             .Tappable(skill.OnClick).As(out skill.Btn);
     }
 
-    private static Image Socket(float size) => Ui.Circle(size, Palette.Ink.WithAlpha(0.75f));
+    private static Image Socket(Color color, float size) => Ui.Picture(Faces.Disc(color, size), size, size);
 
     private static Image Dial(Color color, float size) =>
-        Ui.Picture(Faces.Disc(color, size), size, size).Set(it => it.Fill = FillMode.Radial);
+        Socket(color, size).Set(it => it.Fill = FillMode.Radial);
 
     private static Image KeyCap(string key, float width = 48f) =>
         Ui.Plate(width, 48f, Palette.Ink, radius: 12f).Named("Key").With(

@@ -27,6 +27,6 @@ public class UIActiveSkills : Component
     /// <summary>Whatever it is given, the bar goes off for the rest of the battle.</summary>
     public void ToggleActiveSkills(bool bEnable) => Buttons.ForEach(button => button.DisableButton());
 
-    protected override void OnCreate() => Buttons =
-        [.. Transform.Children.Select(child => child.SceneObject.Get<UIActiveSkillButton>()).OfType<UIActiveSkillButton>()];
+    protected override void OnCreate() =>
+        Buttons = SceneObject.GetAllInChildren<UIActiveSkillButton>(includeInactive: true);
 }

@@ -4,7 +4,7 @@ namespace Skarn;
 public static class OverheadTemplates
 {
     private const string DamageTag = "DamageHPVisual";
-    private const float BarWidth = 140f;
+    private const float BarWidth = 148f;
     private const int GunSlots = 5;
 
     private static readonly AnimationClip Nod = new AnimationClip(0.9f, loop: true)
@@ -21,6 +21,7 @@ public static class OverheadTemplates
             MyHP = pawn.Health,
             MyFirePower = pawn.FirePower,
             HPColors = [Palette.Danger, Palette.Orange, Color.Rgb(0xB8E03A), Palette.Confirm],
+            Height = (4.9f, 0.45f),
             PlayerNameColor = Palette.Action,
             EnemyNameColor = Color.Rgb(0xFFC9C9),
             ReloadingSliderProgressColor = Palette.Muted,
@@ -32,13 +33,12 @@ public static class OverheadTemplates
             bar.FillImages.Add(bar.GunReloadIndication[slot].FillImage());
         }
 
-        Over("PawnUI", 5f).Hidden().With(
+        Over("PawnUI").Hidden().With(
             bar,
-            Ui.Bar(Color.White, BarWidth, 26f, out bar.HPLabel).At(0f, 24f).As(out bar.HPSlider),
-            Ui.Text("", TextSize.Small, 320f).Verbatim().At(0f, 56f).As(out bar.Nickname),
+            PlayerMark().AsObject(out bar.PlayerMark),
+            Ui.Bar(Color.White, BarWidth, 32f, out bar.HPLabel).At(0f, 24f).As(out bar.HPSlider),
+            Ui.Text("", TextSize.Small, 320f).Verbatim().At(0f, 62f).As(out bar.Nickname),
             Ui.Row(0f, bar.GunReloadIndication).At(0f, -14f).AsObject(out bar.GunReloadingParent),
-            Ui.Box("PlayerMark").At(0f, 98f).AsObject(out bar.PlayerMark)
-                .With(Ui.Icon("ArrowDown", 56f).Tinted(Palette.Action), new Animator { Clip = Nod }),
             ChargeMeter());
         bar.Fill = bar.HPSlider.FillImage();
         return bar;
@@ -48,10 +48,15 @@ public static class OverheadTemplates
     public static SceneObject Countdown()
     {
         var timer = new TimerLabel { PunchScale = new Vector3(0.4f) };
-        return Over("Countdown", 0f)
+        return Over("Countdown")
             .With(timer, Ui.Text("", TextSize.Title, 120f).Tinted(Palette.Action).At(0f, -64f).As(out timer.TText))
             .SceneObject;
     }
+
+    private static UiRect PlayerMark() => Ui.Box("PlayerMark").With(
+        Ui.Plate(BarWidth + 10f, 54f, Palette.Action, radius: 16f).At(0f, 18f),
+        Ui.Box("Arrow").At(0f, 100f)
+            .With(Ui.Icon("ArrowDown", 60f).Tinted(Palette.Action), new Animator { Clip = Nod }));
 
     private static Slider ChargeMeter()
     {
@@ -60,9 +65,9 @@ public static class OverheadTemplates
             PunchEffect = new Vector3(0.6f),
             PunchEffectDuration = 0.3f,
         };
-        return Ui.Bar(Palette.Action, BarWidth, 16f).At(0f, 4f).As(out meter.CummulationSlider).Hidden()
+        return Ui.Bar(Palette.Orange, BarWidth, 18f).At(0f, 5f).As(out meter.CummulationSlider).Hidden()
             .Named(UICombatPawn_DamageCummulationIndication.ObjectName)
-            .With(meter, Ui.Text("", TextSize.Small, 90f).Aligned(Align.Left).Pin(Align.Left, BarWidth + 6f, 10f)
+            .With(meter, Ui.Text("", TextSize.Small, 90f).Aligned(Align.Left).Pin(Align.Left, BarWidth + 12f, 10f)
                 .As(out meter.XDamageVal));
     }
 
@@ -78,12 +83,11 @@ public static class OverheadTemplates
             IncStartOffset = -20f,
             IncDeltaOffset = 90f,
         };
-        var canvas = Over("Canvas", 0f).With(
-            Ui.Box("Chest").At(0f, 56f).With(Ui.Text("", 46f, 240f).As(out number.Label)));
+        var canvas = Over("Canvas", order: 2).With(
+            Ui.Box("Chest").At(0f, 56f).With(Ui.Text("", 40f, 240f).As(out number.Label)));
         number.TweenTransform = number.Label.Transform;
-        return new SceneObject(DamageTag) { new PoolObject { Lifetime = number.IncDuration }, number, canvas.SceneObject };
+        return new SceneObject(DamageTag).With(new PoolObject { Lifetime = number.IncDuration }, number, canvas);
     }
 
-    private static Canvas Over(string name, float height) =>
-        Ui.Overhead(name).With(new ScreenSized()).Set(it => it.Rect.LocalPosition = new Vector3(0f, 0f, -height));
+    private static Canvas Over(string name, int order = 0) => Ui.Overhead(name, order: order).With(new ScreenSized());
 }

@@ -24,8 +24,13 @@ public class UICombatPawn : Component
     /// <summary>Points out the player's own creature.</summary>
     public SceneObject PlayerMark = null!;
 
+    /// <summary>Over the pawn's feet, and how much higher for each evolution, as later forms stand taller.</summary>
+    public (float Base, float PerEvolution) Height;
+
     public void BeginPlay()
     {
+        // In a crowd the player's own bar must be the readable one.
+        Get<Canvas>()!.SortOrder = MyHero.IsPlayer ? 1 : 0;
         MyHP.EventOnChange -= MyHP_EventOnChange;
         MyHP.EventOnChange += MyHP_EventOnChange;
         MyHP_EventOnChange(MyHP.HP, MyHP.MaxHP, 0, Health.NoOne);
@@ -58,11 +63,16 @@ public class UICombatPawn : Component
 
     protected override void OnUpdate()
     {
-        if (!GunReloadingParent.IsActiveSelf)
+        var height = Height.Base + Height.PerEvolution * MyHero.FCPlayer.CurrentEvoForm.EvoGridRow;
+        Transform.LocalPosition = new Vector3(0f, 0f, -height);
+        if (GunReloadingParent.IsActiveSelf)
         {
-            return;
+            ShowReloading();
         }
+    }
 
+    private void ShowReloading()
+    {
         for (var i = 0; i < Math.Min(MyFirePower.Guns.Count, GunReloadIndication.Count); i++)
         {
             var gun = MyFirePower.Guns[i];

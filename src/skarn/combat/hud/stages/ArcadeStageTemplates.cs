@@ -19,7 +19,7 @@ public static class ArcadeStageTemplates
             CurrentStageGO = Stage(Palette.Action),
         };
         panel.CurrentStageGO.MainImage.Scaled(1.15f).With(
-            Ui.Icon("Flag", 104f).At(10f, 30f).Pivoted(new Vector2(0.3f, 0.1f))
+            Ui.Icon("Flag", 84f).At(8f, 14f).Pivoted(new Vector2(0.3f, 0.1f))
                 .With(new Animator { Clip = Wave }.As(out panel.CurrentStageGO.Flag)));
         var back = Ui.Picture(Faces.Panel(Palette.Raised)).Stretch(new Insets(0f, -72f, 0f, -24f)).Floating();
         var row = Ui.Row(0f, back, panel.HexagonObject, panel.CurrentStageGO).Padded(new Insets(32f, 0f));
@@ -33,13 +33,13 @@ public static class ArcadeStageTemplates
 
     private static UIStagesView Stage(Color ahead)
     {
-        var view = new UIStagesView { AheadColor = ahead, ClearedColor = Palette.Confirm };
+        var view = new UIStagesView { AheadColor = ahead, ClearedColor = Color.White };
         Ui.Box("Stage", Step, 170f).With(
             view,
             Ui.Box("Face").With(
                 Ui.Icon("Hexagon", 120f).At(0f, 22f).As(out view.MainImage).With(
-                    Ui.Icon("Swords", 60f).At(0f, 4f).Set(it => it.Enabled = ahead != Palette.Action),
-                    Ui.Icon("Check", 96f).At(4f, 8f).As(out view.Checkmark).Hidden()
+                    Ui.Icon("Swords", 64f).At(0f, 4f).AsObject(out view.FightMark),
+                    Ui.Icon("Check", 84f).At(2f, 4f).As(out view.Checkmark).Hidden()
                         .With(new Animator { Clip = Stamp, Enabled = false })),
                 Ui.Text("", TextSize.Small, Step - 8f).At(0f, -62f).As(out view.StageLabel)),
             Ui.Plate(48f, 14f, Palette.Muted, radius: 7f).Named("Link").At(Step / 2f, 24f));

@@ -7,6 +7,7 @@ public class UIStagesView : Component
     public Image MainImage = null!;
     public Animator? Flag;
     public Label StageLabel = null!;
+    public SceneObject FightMark = null!;
     public Color ClearedColor;
     public Color AheadColor;
 
@@ -25,6 +26,7 @@ public class UIStagesView : Component
         Checkmark.Transform.LocalScale = Vector3.One;
         Checkmark.SceneObject.Require<Animator>().Enabled = justCleared;
         Checkmark.SceneObject.SetActive(stage < current);
+        FightMark.SetActive(stage > current);
         Flag?.Enabled = stage == current;
         if (stage == current)
         {

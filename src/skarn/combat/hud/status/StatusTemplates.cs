@@ -28,8 +28,10 @@ public static class StatusTemplates
         Ui.Box("Evolution").On(Align.TopLeft, 260f, -300f).With(
             banner,
             Ui.Box("Body").Set(body => banner.Body = body).Hidden().With(
-                Ui.Rays(380f, Palette.Action),
-                Ui.Icon(null, 230f).At(0f, 10f).As(out banner.Portrait),
+                Ui.Rays(440f, Palette.Action),
+                Ui.Picture(Faces.Disc(Palette.Action, 256f), 256f, 256f),
+                Ui.Picture(Faces.Disc(Palette.Raised, 220f), 220f, 220f).At(0f, 4f),
+                Ui.Icon(null, 210f).At(0f, 14f).As(out banner.Portrait),
                 Ui.Ribbon("SID_HUD_EVOLVED", 520f, Palette.Orange).At(0f, -128f).Scaled(0.76f),
                 Ui.Text("", TextSize.Large, 420f).At(0f, -194f).As(out banner.FormName)));
         return banner;
