@@ -29,7 +29,7 @@ public sealed class BattleControlTests : HudTest
     public void AutoFireStrikesARivalInReachOnlyWhileItIsOn()
     {
         var rival = State.AIControllers[0];
-        rival.SetPawnPos(Hero.Transform.Position + new Vector3(3.2f, 0f, 0f));
+        rival.SetPawnPos(Hero.Transform.Position + 3.2f * Hero.Transform.Up);
         Game.Wait(1f);
         Assert.Equal(1f, rival.Pawn!.Health.Percent);
 

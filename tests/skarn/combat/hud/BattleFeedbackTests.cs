@@ -5,24 +5,24 @@ public sealed class BattleFeedbackTests : HudTest
     [Fact]
     public void KillsAreCountedListedAndAnnouncedOnlyForThePlayer()
     {
-        var left = State.RemainedPlayersCount();
+        var (left, shout) = (State.RemainedPlayersCount(), Hud.KillStreak!.ExclamationText);
         Kill(2, killer: 1);
         Kill(3, killer: 1);
         Game.Step(20);
         Assert.True(Game.Sees("Double kill!"));
-        Assert.Empty(Hud.KillStreak!.ExclamationText.PlainText);
+        Assert.Empty(shout.PlainText);
         Assert.DoesNotContain("VoiceDoublekill", Heard);
 
         Kill(4, killer: 0);
         Kill(1, killer: 0);
         Game.Step(20);
         Assert.Equal(("2", $"{left - 4}"), (Hud.KillsStatLabel.PlainText, Hud.LeftStatLabel.PlainText));
-        Assert.Equal(("Double kill!", 1f), (Hud.KillStreak.ExclamationText.PlainText, Hud.KillStreak.ExclamationText.Alpha));
+        Assert.Equal(("Double kill!", 1f), (shout.PlainText, shout.Alpha));
         Assert.Contains("VoiceDoublekill", Heard);
 
         Game.Wait(3f);
         Assert.Empty(Lines());
-        Assert.Equal(0f, Hud.KillStreak.ExclamationText.Alpha);
+        Assert.Equal(0f, shout.Alpha);
     }
 
     [Fact]

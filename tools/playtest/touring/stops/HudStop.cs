@@ -26,7 +26,8 @@ public sealed class HudStop : ITourStop
             game.Wait(1f);
         }
 
-        foreach (var uid in new[] { "S_INVULNERABILITY", "S_SHOT_FIRE", "S_MINES", "S_DASH" })
+        string[] skills = ["S_INVULNERABILITY", "S_SHOT_FIRE", "S_MINES", "S_DASH"];
+        foreach (var uid in skills.Where(uid => !player.HasActiveSkill(uid)))
         {
             player.ApplySkill(uid);
         }

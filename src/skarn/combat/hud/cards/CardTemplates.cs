@@ -35,7 +35,7 @@ public static class CardTemplates
         var card = new UISkillButton
         {
             BGSprites = [Faces.Card(Color.White), Faces.Panel(Color.White)],
-            ScaleCurve = new Curve((0f, 0f), (0.2f, -0.1f), (0.6f, 0.5f), (1f, 1f)),
+            ScaleCurve = new Curve((0f, 0f), (0.25f, 0.45f), (0.6f, 0.75f), (1f, 1f)),
             MoveCurve = new Curve((0f, 0f), (0.65f, 1.15f), (1f, 1f)),
         };
         var body = Ui.Picture(card.BGSprites[1], Width, Height).Named("Body").As(out card.BGImage).With(

@@ -5,6 +5,9 @@ public class UICombatPawn : Component
 {
     private const double HealthPerColor = 0.3;
 
+    // As a share of the screen's height: just under the level bar.
+    private const float BossCeiling = 0.8f;
+
     public List<Color> HPColors = [];
     public CombatPawn MyHero = null!;
     public Health MyHP = null!;
@@ -26,6 +29,8 @@ public class UICombatPawn : Component
 
     /// <summary>Over the pawn's feet, and how much higher for each evolution, as later forms stand taller.</summary>
     public (float Base, float PerEvolution) Height;
+
+    private bool _isBoss;
 
     public void BeginPlay()
     {
@@ -52,19 +57,26 @@ public class UICombatPawn : Component
         SceneObject.SetActive(false);
     }
 
-    /// <summary>No name, and a bar to match the body. It hangs lower, or a giant would lift it off the screen.</summary>
+    /// <summary>No name, and a bar to match the body, which stays in view although the head may not.</summary>
     public void ShowAsBoss()
     {
         Nickname.SceneObject.SetActive(false);
         HPSlider.Rect.SizeDelta *= new Vector2(2f, 1f);
         HPSlider.Transform.LocalScale = new Vector3(1.7f);
-        Transform.LocalPosition *= 0.9f;
+        _isBoss = true;
     }
 
     protected override void OnUpdate()
     {
         var height = Height.Base + Height.PerEvolution * MyHero.FCPlayer.CurrentEvoForm.EvoGridRow;
         Transform.LocalPosition = new Vector3(0f, 0f, -height);
+        if (_isBoss && Camera.Main.OrNull() is { } camera)
+        {
+            var feet = camera.WorldToViewport(MyHero.Transform.Position).Y;
+            var head = camera.WorldToViewport(Transform.Position).Y;
+            Transform.LocalPosition *= Maths.Clamp01(Maths.InverseLerp(feet, head, BossCeiling));
+        }
+
         if (GunReloadingParent.IsActiveSelf)
         {
             ShowReloading();

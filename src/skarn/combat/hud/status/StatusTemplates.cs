@@ -46,7 +46,7 @@ public static class StatusTemplates
             Edge(Align.Bottom, CornerGradient.Vertical(clear, red)),
             Edge(Align.Left, new() { TopLeft = red, BottomLeft = red, TopRight = clear, BottomRight = clear }),
             Edge(Align.Right, new() { TopLeft = clear, BottomLeft = clear, TopRight = red, BottomRight = red }),
-            Ui.Tag("SID_HUD_DANGER", Palette.Danger, 620f, 68f).On(Align.Top, 0f, -164f)
+            Ui.Tag("SID_HUD_DANGER", Palette.Danger, 720f, 64f).On(Align.Bottom, 0f, 420f)
                 .With(Ui.Icon("Warning", 92f).On(Align.Left, -12f, 4f), new Animator { Clip = Throb }));
     }
 
