@@ -46,6 +46,24 @@ public sealed class SkillCardTests : HudTest
         Assert.Equal(["S_RANGE", "S_GIANT"], shown.Select(card => card.MyData!.UID));
     }
 
+    [Theory]
+    [InlineData(PyxaPlugin.Constants.Lang.en)]
+    [InlineData(PyxaPlugin.Constants.Lang.ru)]
+    public void EverySkillFitsOnACard(PyxaPlugin.Constants.Lang language)
+    {
+        Locale.I!.ChangeLanguage(language);
+        Selector.Show(Skills("S_DAMAGE"), 1);
+        var card = Selector.SkillButtons[0];
+
+        Assert.All(ConfigAssets.Current.Skills.Skills.Where(skill => skill.Weight > 0), skill =>
+        {
+            card.MyData = skill;
+            card.Show(0);
+            Game.Until(() => card.SkillTitle.PlainText != "");
+            Assert.False(card.SkillTitle.Overflows || card.SkillDescription.Overflows, skill.UID);
+        });
+    }
+
     [Fact]
     public void AnEmptyOrOversizedOfferLeavesTheSelectorFree()
     {

@@ -80,7 +80,8 @@ public static class ControlTemplates
             ScaleCurve = new Curve((0f, 0f), (0.4f, 1.8f), (1f, 1f)),
         };
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-        return Socket(Palette.Panel, SkillSize).Named($"Skill{index}").At(cos * SkillOrbit, sin * SkillOrbit).Hidden().With(
+        return Socket(Palette.Panel, SkillSize).Named($"Skill{index}").Hidden()
+            .At(cos * SkillOrbit, sin * SkillOrbit).With(
                 skill,
                 Dial(Color.White, SkillSize).As(out skill.BG),
                 Ui.Icon(null, 92f).As(out skill.SkillIcon),
