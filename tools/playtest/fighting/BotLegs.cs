@@ -9,6 +9,9 @@ public sealed class BotLegs(GameDriver game)
     private const float CornerReached = 1.5f;
 
     private readonly List<Vector2> _corners = [];
+
+    // The game learns of a key only with its next step, so it cannot be asked what is held.
+    private readonly HashSet<Key> _held = [];
     private PathFinder? _finder;
 
     public void Go(Vector2 direction)
@@ -35,7 +38,7 @@ public sealed class BotLegs(GameDriver game)
 
     private void Hold(Key key, bool held)
     {
-        if (Input.IsHeld(key) != held)
+        if (held ? _held.Add(key) : _held.Remove(key))
         {
             game.SetKey(key, held);
         }

@@ -11,7 +11,7 @@ public sealed class Script(string text)
         drag X1 Y1 X2 Y2 (shares of the window, from its bottom left), clock +8h (s, m, h, d), restart,
         save veteran (starts again with something on every screen), ad watch|close, ads ok|fail-load|fail-display,
         battle MODE (starts again, straight into one), fight [idle|novice|good [SECONDS]], walk heal|skill|exit,
-        minimise, restore, screen, shot FILE
+        home (leaves the end screen), minimise, restore, screen, shot FILE
         """;
 
     private readonly string[] _lines = text.Split('\n', StringSplitOptions.TrimEntries);
@@ -51,6 +51,7 @@ public sealed class Script(string text)
             ["fight", var skill] => () => game.Fight(BotSkill.Named(skill)),
             ["fight", var skill, var seconds] => () => game.FightFor(Number(seconds), BotSkill.Named(skill)),
             ["walk", var spot] => () => game.WalkTo(Named<SupplyPointTriggerEnter.EPointType>(spot)),
+            ["home"] => game.LeaveEndScreen,
             ["clock", var span] => () => game.MoveClock(Span(span)),
             ["restart"] => () => game.Restart(),
             ["save", "veteran"] => () => game.StartFrom(PreparedSave.Veteran),

@@ -26,7 +26,7 @@ public sealed class BossDuelTests : BattleTest
     }
 
     [Fact]
-    public void TheSkillPointAnswersThePlayerAlone()
+    public void TheSkillPointSellsFiveCardsOnceAndToThePlayerAlone()
     {
         StartStill(ECombatMode.BOSS_DUEL);
         var point = Scenes.Find<SupplyPointTriggerEnter>()!;
@@ -38,5 +38,11 @@ public sealed class BossDuelTests : BattleTest
         boss.SetPawnPos(Vector3.Zero);
         Game.WalkTo(EPointType.SKILL);
         Assert.Equal([Hero], visitors);
+
+        var (gems, cards) = (Player.Inv.AmountOf(Constants.Inv.Hard), State.Player!.UnselectedSkills);
+        Game.Tap("TakeByGems");
+        Game.Wait(1f);
+        Assert.Equal((gems - 25, cards + 5), (Player.Inv.AmountOf(Constants.Inv.Hard), State.Player.UnselectedSkills));
+        Assert.False(point.SceneObject.IsActiveSelf);
     }
 }

@@ -1,4 +1,3 @@
-using System.Reflection;
 using static Skarn.CombatGameMode.CombatResult;
 
 namespace Skarn.Tests;
@@ -88,8 +87,7 @@ public sealed class DeathTests : BattleTest
         Game.Wait(Aftermath);
         Kill(1, by: 0);
         Game.Wait(Aftermath);
-        typeof(CombatGameMode).GetMethod("OnReviveSuccess", BindingFlags.NonPublic | BindingFlags.Instance)!
-            .Invoke(Battle, null);
+        Game.Tap("ReviveByGems");
         var result = Result();
         Assert.Equal((EResult.WIN, 1, 1), (result.Result, result.PlayerStats.Place, result.PlayerStats.Revives));
         Assert.Equal(0.95f, result.PlayerStats.Perfomance, 4);
