@@ -29,7 +29,11 @@ public partial class CombatGameMode
     {
         ReviveWithInvulnerability(CState.Player!);
         CState.bPlayerReviveIsInProgress = false;
-        EndIfDecided();
+        if (CState.IsCombatEnd() == CombatResult.EResult.WIN)
+        {
+            StartRoutine(CombatEndCoroutine(CombatResult.EResult.WIN, EndDelayAfterOffer));
+        }
+
         CState.CStatistics.OnRevive(FCombatPlayer.PlayerUID);
     }
 
@@ -149,17 +153,13 @@ public partial class CombatGameMode
         }
     }
 
+    /// <summary>Final, even while the end test waits for a rival's extra life: it would only offer again.</summary>
     private void OnReviveExit()
     {
         CState.bPlayerReviveIsInProgress = false;
-        EndIfDecided();
-    }
-
-    private void EndIfDecided()
-    {
-        if (CState.IsCombatEnd() is not CombatResult.EResult.NONE and var result)
+        if (CState.bRunning)
         {
-            StartRoutine(CombatEndCoroutine(result, EndDelayAfterOffer));
+            StartRoutine(CombatEndCoroutine(CombatResult.EResult.LOSE, EndDelayAfterOffer));
         }
     }
 }

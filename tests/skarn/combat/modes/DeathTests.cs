@@ -80,6 +80,19 @@ public sealed class DeathTests : BattleTest
     }
 
     [Fact]
+    public void DecliningTheReviveEndsTheBattleThoughARivalIsAboutToStandUp()
+    {
+        StartQuickMatch(atOnce: 5, inAll: 9);
+        Kill(0, by: 1);
+        Game.Until(() => Game.CanTap("GiveUp"));
+        State.GetHero(2)!.Revives = 1;
+        Kill(2, by: 1);
+        Game.Tap("GiveUp");
+        Game.Wait(1.5f * Aftermath);
+        Assert.Equal(EResult.LOSE, State.CResult?.Result);
+    }
+
+    [Fact]
     public void AWinAfterAReviveIsFirstPlace()
     {
         StartStill(ECombatMode.BOSS_DUEL);
