@@ -60,7 +60,10 @@ public sealed class LobbyTemplates : IAssetModule
         UpgradeTemplates.AddTo(layout);
 
         // Roads, tasks and modes
-        layout.TasksButton.With(Ui.Tile("Tasks", "Tasks", layout.Screen.ShowTasksPanel, LobbyLayout.TileSize));
+        RatingTemplates.AddTo(layout);
+        TaskTemplates.AddTo(layout);
+        ModePanelTemplates.AddTo(layout);
+        ArcadePanelTemplates.AddTo(layout);
     }
 
     private static DragRotateTag DragArea(SceneObject creature) =>

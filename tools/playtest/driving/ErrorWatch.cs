@@ -11,6 +11,7 @@ public sealed class ErrorWatch
         ("a box is won while every slot is taken", "There is no free slot!"),
         ("a second box is tapped while one is opening", "Simultaneous opening boxes limit reached!"),
         ("an ad button is tapped while no ad is ready", "Ad is loaded, but cannot be shown!"),
+        ("a task that was finished before this start is replaced", "Unable to remove task implementatino"),
         ("a name that is too short or too long is typed", "Wrong name"),
         ("a daily deal is tapped while no ad is ready", "Ad is loaded, but cannot be shown!"),
         ("a rival respawns after the storm has passed every spawn point", "No more Respawn points!"),

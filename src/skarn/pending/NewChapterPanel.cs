@@ -1,6 +1,0 @@
-namespace Skarn;
-
-public class NewChapterPanel : Panel
-{
-    public void Init() { }
-}

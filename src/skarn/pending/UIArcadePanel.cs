@@ -1,6 +1,0 @@
-namespace Skarn;
-
-public class UIArcadePanel : Component
-{
-    public void Show() { }
-}

@@ -1,5 +1,0 @@
-namespace Skarn;
-
-public class UIGameModePanel : BigPanel
-{
-}
