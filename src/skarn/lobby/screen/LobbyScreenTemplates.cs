@@ -18,7 +18,7 @@ public static class LobbyScreenTemplates
             .Pin(Align.BottomRight, -Edge, Edge).AsObject(out screen.BottomButtons);
         ShowHideElement.Slide(card, 0f, 240f);
         ShowHideElement.Slide(settings.Rect, 0f, 200f);
-        ShowHideElement.Slide(side.Rect, -280f, 0f);
+        ShowHideElement.Slide(side.Rect, -420f, 0f);
         ShowHideElement.Slide(layout.Boxes, 0f, -380f);
         ShowHideElement.Slide(bottom.Rect, 0f, -320f);
 
