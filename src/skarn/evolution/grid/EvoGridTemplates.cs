@@ -8,6 +8,9 @@ public static class EvoGridTemplates
     private const float TopRoom = 40f;
     private const float FootRoom = 190f;
 
+    /// <summary>Leaves the last branch peeping in from the edge, which shows that the board scrolls.</summary>
+    private const float FirstZoom = 0.9f;
+
     private static Vector2 Step => new(204f, 288f);
 
     public static void AddTo(LobbyLayout layout)
@@ -31,8 +34,8 @@ public static class EvoGridTemplates
     {
         var zoom = new UIEvoGridContentZoom { MinMaxZoom = new Vector2(0.48f, 1.4f) };
         var slider = zoom.ZoomSlider = Ui.Slider(Palette.Advert, 280f).Named("Zoom");
-        (slider.MinValue, slider.MaxValue, slider.Value) = (zoom.MinMaxZoom.X, zoom.MinMaxZoom.Y, 1f);
-        zoom.MyRT = Board(grid).With(zoom);
+        (slider.MinValue, slider.MaxValue, slider.Value) = (zoom.MinMaxZoom.X, zoom.MinMaxZoom.Y, FirstZoom);
+        zoom.MyRT = Board(grid).Scaled(FirstZoom).With(zoom);
         return Ui.Panel().Named("Forms").Span(Align.Bottom, Align.TopRight, new Insets(-220f, 136f, 36f, Ui.Gap)).With(
             Ui.Well().Stretch(new Insets(18f, 18f, 18f, 100f)).With(
                 Ui.Scroll(zoom.MyRT, horizontal: true, vertical: true).Stretch(new Insets(0f, 0f, 0f, 3f))
@@ -41,7 +44,7 @@ public static class EvoGridTemplates
                 .Dock(Align.Bottom, 76f, new Insets(40f, 0f, 440f, 20f)).Set(hint => hint.Wrap = true),
             Ui.Icon("Search", 56f).On(Align.BottomRight, -400f, 58f),
             slider.On(Align.BottomRight, -196f, 58f),
-            new SlideIn { From = new Vector2(1300f, 0f) });
+            new SlideIn { From = new Vector2(1600f, 0f) });
     }
 
     private static UiRect Board(UIEvolutionGrid grid) => Ui.Box("Board").With(
@@ -61,8 +64,8 @@ public static class EvoGridTemplates
         var entry = new UIEvoFormEntry
         {
             UIRarityPart = new UIRarityPart(),
-            MissingTint = Color.Rgb(0x77739E),
-            EquippedIndicatorColors = [Palette.Action, Palette.Action.WithAlpha(0.3f)],
+            MissingTint = Color.Rgb(0xB4B0DC),
+            EquippedIndicatorColors = [Palette.Action, Palette.Neutral],
         };
         return Cell("Form").With(
             Ui.Plate(radius: 36f).Named("ActiveMark").Stretch(-12f).Hidden().As(out entry.EquippedIndicator),
@@ -77,11 +80,11 @@ public static class EvoGridTemplates
     }
 
     private static UiRect Progress(UIEvoFormEntry entry) =>
-        Ui.Box("Progress", CardSize, 44f).On(Align.Bottom, 0f, -24f).AsObject(out entry.BottomPart_Upgrade).With(
+        Ui.Box("Progress", CardSize, 44f).On(Align.Bottom, 0f, -19f).AsObject(out entry.BottomPart_Upgrade).With(
             Ui.Bar(Palette.Advert, 136f, 40f).At(18f, 0f).As(out entry.ProgressSlider),
             Ui.Picture(Faces.Button(Palette.Confirm), 136f, 44f).At(18f, 0f).AsObject(out entry.CanUpgradeImage)
                 .With(Ui.Icon("Upgrade", 56f).On(Align.Right, -14f, 44f).Bobbing(0.8f)),
-            Ui.Text("", 26f, 112f).At(24f, 2f).As(out entry.ProgressLabel),
+            Ui.Text("", TextSize.Small, 112f).At(24f, 2f).As(out entry.ProgressLabel),
             Ui.Picture(Faces.Disc(Palette.Action, 52f), 52f, 52f).On(Align.Left, 24f).AsObject(out entry.Lvl)
                 .With(Ui.Text("", TextSize.Small, 44f).At(0f, 2f).As(out entry.LvlLabel)));
 
@@ -98,7 +101,7 @@ public static class EvoGridTemplates
 
     private static SceneObject Connection()
     {
-        var line = new UIEvoFormConnectionLine { ConnectionColors = [Palette.Muted, Palette.Action, Palette.Raised] };
+        var line = new UIEvoFormConnectionLine { ConnectionColors = [Palette.Muted, Palette.Action, Palette.Raised.Lit()] };
         return Ui.Picture(Ui.Art("Evolution/Connection.png"), 64f, Step.Y).On(Align.TopLeft).As(out line.Image)
             .With(line).SceneObject;
     }

@@ -1,6 +1,6 @@
 namespace Skarn;
 
-/// <summary>Scales the grid's board: about the pointer with the wheel, about the middle of the view otherwise.</summary>
+/// <summary>Scales the board: about the pointer with the wheel, about the middle of the view otherwise.</summary>
 public sealed class UIEvoGridContentZoom : UiComponent, IWheelHandler
 {
     private const float ZoomPerNotch = 0.08f;

@@ -20,6 +20,8 @@ public sealed class LobbyCurrentEvoForms : Component
     public float PunchDuration;
     public SceneObject? UpgradeVFX;
 
+    private Inventory? _inventory;
+
     public event LobbyGameMode.OnUnitSwitch? EventOnUnitSwitch;
 
     public bool IsRefreshing => RefreshCoroutineHandle is { IsDone: false };
@@ -90,9 +92,36 @@ public sealed class LobbyCurrentEvoForms : Component
         UpgradeVFX?.SetActive(true);
     }
 
-    protected override void OnStart() => LobbyGameMode.Instance?.EventOnUnitUpgrade += I_EventOnUnitUpgrade;
+    protected override void OnStart()
+    {
+        LobbyGameMode.Instance?.EventOnUnitUpgrade += I_EventOnUnitUpgrade;
+        _inventory = SkarnGameInstance.CurrentInventory;
+        _inventory?.EventOnEvoFormChange += OnFormChange;
+    }
 
-    protected override void OnDestroy() => LobbyGameMode.Instance?.EventOnUnitUpgrade -= I_EventOnUnitUpgrade;
+    protected override void OnDestroy()
+    {
+        LobbyGameMode.Instance?.EventOnUnitUpgrade -= I_EventOnUnitUpgrade;
+        _inventory?.EventOnEvoFormChange -= OnFormChange;
+    }
+
+    /// <summary>A box can bring a later form of the row, or upgrade it. The first slot has its own watcher.</summary>
+    private void OnFormChange(Item changed, int delta, bool bInstant)
+    {
+        var slot = Data.FindIndex(form => form.UID == changed.UID);
+        if (slot < 1 || Evolution.GetUserForm(changed.UID) is not { } current)
+        {
+            return;
+        }
+
+        Data[slot] = current;
+        FormStatsAndSkills.GetSafe(slot)?.Refresh(current, false);
+        if (LockedViews.ElementAtOrDefault(slot - 1) is { IsActiveSelf: true })
+        {
+            StartRoutine(RefreshFormCoroutine(Forms[slot], current.UID));
+            RefreshLockedUI();
+        }
+    }
 
     private IEnumerator<Wait> RefreshRoutine(int branch)
     {

@@ -22,7 +22,7 @@ public static class UpgradeTemplates
     {
         var popup = new UIUpgradePopup { DeleteOnClose = false, UIStats = new UILobbyStats() };
         var stats = popup.UIStats;
-        var celebration = Celebration(bannerY: -40f).At(-290f, -20f);
+        var celebration = Celebration(bannerY: 190f).At(-290f, -20f);
         Ui.Popup(popup, null, 1140f, 700f, [
             Ui.Well(460f, 560f).At(-290f, -20f).With(
                 Ui.Glow(460f, Palette.Advert.WithAlpha(0.6f)),
@@ -85,7 +85,7 @@ public static class UpgradeTemplates
         var ribbon = Ui.Ribbon("", 480f, Palette.Orange);
         celebration.LevelLabel = ribbon.Caption();
         Ui.Box("Celebration").Hidden()
-            .With(celebration, Ui.Circle(celebration.Radius * 2.4f, Palette.Action, 0.1f).As(out celebration.Ring))
+            .With(celebration, Ui.Circle(celebration.Radius * 2.4f, Color.White, 0.1f).As(out celebration.Ring))
             .With(celebration.Stars)
             .With(Ui.Box("Banner").At(0f, bannerY).As(out celebration.Banner).With(ribbon, Ui.Sparkles(380f)));
         return celebration;

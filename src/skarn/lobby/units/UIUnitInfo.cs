@@ -18,6 +18,7 @@ public sealed class UIUnitInfo : Component
         _lobby?.EventOnUnitSwitch += I_EventOnUnitSwitch;
         _lobby?.EGridCTR.EventOnInventoryOpen += EGridCTR_EventOnInventoryOpen;
         _inventory?.EventOnEvoFormChange += Game_EventOnEvoFormChange;
+        _inventory?.EventOnResChange += OnFundsChange;
         Buttons.SetActive(false);
     }
 
@@ -53,8 +54,12 @@ public sealed class UIUnitInfo : Component
         _lobby?.EventOnUnitSwitch -= I_EventOnUnitSwitch;
         _lobby?.EGridCTR.EventOnInventoryOpen -= EGridCTR_EventOnInventoryOpen;
         _inventory?.EventOnEvoFormChange -= Game_EventOnEvoFormChange;
+        _inventory?.EventOnResChange -= OnFundsChange;
         UpButton?.MyButton?.RemoveListeners();
     }
+
+    // The shop opens over the grid, and gold bought there can turn the offer of an ad back into a price.
+    private void OnFundsChange(Item? current, int delta, bool bInstant) => Refresh();
 
     private void Refresh()
     {

@@ -12,14 +12,16 @@ public static class UnitTemplates
         Ui.Box("Plate", Width, 0f).With(plate, stats, new StageAnchor { Target = foot }).With(
             Ui.Box("Content", Width, 0f).At(0f, -20f).Hidden().AsObject(out plate.Content).With(
                 Skill(plate).At(0f, -110f),
-                Ui.Picture(Faces.Panel(Palette.Panel), Width - 16f, 112f).At(0f, -24f).With(
-                    Stat("Attack", out stats.DMG, out var damageGain).At(-68f, -10f),
-                    Stat("Heart", out stats.HP, out var healthGain).At(60f, -10f)),
+                Ui.Row(
+                    14f,
+                    Stat("Attack", out stats.DMG, out stats.DMGAdded),
+                    Stat("Heart", out stats.HP, out stats.HPAdded))
+                    .Padded(new Insets(24f, 50f, 24f, 22f)).At(0f, -24f)
+                    .With(new Image { Sprite = Faces.Panel(Palette.Panel) }),
                 Ui.Picture(null, Width, 60f).At(0f, 20f).As(out plate.NameBand)
                     .With(Ui.Text("", 30f).Stretch(new Insets(16f, 0f, 16f, 8f)).As(out plate.NameLabel)),
                 Ui.Picture(Faces.Disc(Palette.Action, 52f), 52f, 52f).At(-Width / 2f + 8f, 48f)
                     .AsObject(out plate.Level).With(Ui.Text("", TextSize.Small, 44f).At(0f, 2f).As(out plate.LevelLabel))));
-        (stats.DMGAdded, stats.HPAdded) = (damageGain, healthGain);
         return plate;
     }
 
@@ -33,11 +35,11 @@ public static class UnitTemplates
         return plate.SceneObject.Add(new UIUnitInfo { StatsAndSkills = plate, Buttons = upgradeButton.SceneObject });
     }
 
-    private static LayoutGroup Stat(string icon, out Label value, out Label gain) => Ui.Row(
+    private static LayoutGroup Stat(string icon, out Label value, out Label? gain) => Ui.Row(
         2f,
         Ui.Icon(icon, 40f),
         Ui.Text("", 30f).Fitted(84f).As(out value),
-        Ui.Text("", 26f, 90f).Tinted(Palette.Confirm.Lit()).Floating().On(Align.Right, -26f, -30f).As(out gain));
+        Ui.Text("", 26f).Tinted(Palette.Confirm.Lit()).Fitted(90f).As(out gain));
 
     private static Button Skill(UIUnitInfo_StatsAndSkills plate) =>
         Ui.Plate(Width - 16f, 56f, Palette.Ink.WithAlpha(0.85f), 25f).Named("Skill")
