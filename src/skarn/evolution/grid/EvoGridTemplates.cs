@@ -23,7 +23,7 @@ public static class EvoGridTemplates
             EvoFormConnectionTemplate = new Template("Connection", Connection),
             UIEvoFormLevelTemplate = new Template("Numeral", Numeral),
         };
-        layout.Grid.With(Ui.Box("EvoGrid").Stretch().Hidden().With(
+        layout.Grid.With(new PortraitWarmUp()).With(Ui.Box("EvoGrid").Stretch().Hidden().With(
             grid,
             Frame(grid),
             Ui.BackButton(layout.Screen.CloseHeroInventory).Pin(Align.TopLeft, Ui.Margin, -Ui.Gap),
@@ -101,7 +101,10 @@ public static class EvoGridTemplates
 
     private static SceneObject Connection()
     {
-        var line = new UIEvoFormConnectionLine { ConnectionColors = [Palette.Muted, Palette.Action, Palette.Raised.Lit()] };
+        var line = new UIEvoFormConnectionLine
+        {
+            ConnectionColors = [Palette.Muted, Palette.Action, Palette.Raised.Lit()],
+        };
         return Ui.Picture(Ui.Art("Evolution/Connection.png"), 64f, Step.Y).On(Align.TopLeft).As(out line.Image)
             .With(line).SceneObject;
     }

@@ -1,6 +1,6 @@
 namespace Skarn;
 
-/// <summary>The tray behind a tapped card, with the button that makes the card's branch the one to fight with.</summary>
+/// <summary>The tray behind a tapped card, with the button that makes its branch the one to fight with.</summary>
 public sealed class UISelectEvoBranchButton : UiComponent
 {
     public float LockedBottomOffset = -80f;

@@ -8,6 +8,8 @@ namespace EVO;
 /// </summary>
 internal sealed class CreaturePortraits
 {
+    public const string Address = "CreaturePortraits";
+
     private const int Size = 320;
 
     private static readonly PortraitView View = new(Yaw: 32f, Pitch: 15f);
@@ -26,7 +28,7 @@ internal sealed class CreaturePortraits
         });
     }
 
-    private void PaintAhead()
+    public void PaintAhead()
     {
         if (!_paintingAhead)
         {

@@ -19,6 +19,7 @@ public sealed class CreatureTemplates : IAssetModule
     {
         var library = new Lazy<ShapeRecipe>(() => catalog.Content.ReadJson<ShapeRecipe>(LibraryFile));
         var portraits = new CreaturePortraits();
+        catalog.Add(CreaturePortraits.Address, () => portraits);
         foreach (var uid in FormUIDs(catalog.Content))
         {
             var model = new Lazy<CreatureModel>(() => Bake(catalog.Content, $"{Folder}/{uid}.json", library.Value));

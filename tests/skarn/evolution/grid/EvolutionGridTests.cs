@@ -69,6 +69,19 @@ public sealed class EvolutionGridTests : DriverTest
     }
 
     [Fact]
+    public void FindLeadsToTheShopAndBackToTheGrid()
+    {
+        Game.Tap("BEETLE_2/Card");
+        Game.Tap("SID_FIND");
+        Game.Wait(1f);
+        Assert.True(LobbyGameMode.I.UILobby.UIShop!.IsActiveAndEnabled);
+
+        Game.Tap("Header/Back");
+        Game.Tap("EvoGrid/Back");
+        Game.Until(() => Game.CanTap("Play"));
+    }
+
+    [Fact]
     public void TheWheelZoomsAboutThePointerWithinLimitsAndADragReachesTheLastForm()
     {
         var zoom = Board.SceneObject.Require<UIEvoGridContentZoom>();
