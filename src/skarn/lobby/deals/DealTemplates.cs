@@ -62,6 +62,7 @@ public sealed class DealTemplates : IAssetModule
                 items,
                 Ui.Button("SID_REWARD_COLLECT", Palette.Action, panel.OnCollectClick, 460f, 132f).Named("Collect")
                     .At(0f, -370f).Pulsing().AsObject(out panel.CollectButton)),
+            UpgradeTemplates.Popup().As(out panel.UIUpgradePopup),
             panel).SceneObject;
     }
 }

@@ -48,5 +48,14 @@ public sealed class EvolutionStop : ITourStop
         tour.Capture("popup-upgraded", settleSeconds: 0.4f);
         tour.Capture("popup-for-an-ad", settleSeconds: 2f);
         game.Tap("Frame/Close");
+        game.Tap("CollectLoot");
+        game.Wait(2f);
+
+        LobbyGameMode.I.UILobby.ShowNewRewardPanel([new Item(Constants.Inv.EvoFormType, "MANTICORE", 1)]);
+        game.Until(() => game.CanTap("Collect"));
+        game.Tap("FormCard");
+        tour.Capture("popup-short-of-cards");
+        game.Tap("Frame/Close");
+        game.Tap("Collect");
     }
 }
