@@ -1,0 +1,80 @@
+namespace Skarn.Tests;
+
+public sealed class ShopTests : ShoppingTest
+{
+    [Theory]
+    [InlineData("HARD_1", 0, 5)]
+    [InlineData("SOFT_1", 100, 0)]
+    public void An_ad_offer_pays_once_and_only_for_an_ad_watched_to_its_end(string offer, int gold, int gems)
+    {
+        EnterShop(Veteran with { Gold = 0, Gems = 0 });
+        Game.Tap($"{offer}/Buy");
+        Game.CloseAd();
+        AssertPurseAfterFlights(0, 0);
+
+        Game.Tap($"{offer}/Buy");
+        Game.WatchAd();
+        AssertPurseAfterFlights(gold, gems);
+        Assert.Equal([$"shop_{offer}", $"shop_{offer}"], Placements);
+    }
+
+    [Theory]
+    [InlineData("HARD_1/Buy")]
+    [InlineData("Deal0/Free")]
+    public void Without_an_ad_an_offer_says_so_and_stays_open(string button)
+    {
+        EnterShop(Veteran);
+        Game.Ads.Rewarded.FailsToLoad = true;
+        TapInShop(button);
+        Game.Until("SID_NO_ADS", 1f);
+        Assert.True(Game.CanTap(button));
+    }
+
+    [Fact]
+    public void Overlapping_purchases_leave_the_bar_at_what_the_player_owns_and_are_saved()
+    {
+        EnterShop(Veteran with { Gold = 7, Gems = 0 });
+        foreach (var offer in new[] { "HARD_3", "SOFT_2", "HARD_2", "SOFT_3" })
+        {
+            Game.Tap($"{offer}/Buy");
+            Game.Wait(0.3f);
+        }
+
+        Assert.NotEqual(Purse, Bar);
+        AssertPurseAfterFlights(1807, 30);
+        Game.Tap("Back");
+        Game.Until(() => Game.CanTap("Play"));
+        Game.Restart();
+        Game.UntilScene(Constants.Scenes.Lobby);
+        Assert.Equal((1807, 30), Purse);
+    }
+
+    [Theory]
+    [InlineData("SOFT_2/Buy", 19)]
+    [InlineData("RareBox/Buy", 34)]
+    [InlineData("GOLD_RUSH/Buy", 39)]
+    public void One_gem_short_buys_nothing_and_says_why(string button, int gems)
+    {
+        EnterShop(Veteran with { Gold = 10, Gems = gems });
+        TapInShop(button);
+        Game.Until("SID_NO_RES", 1f);
+        AssertPurseAfterFlights(10, gems);
+        Assert.True(Game.CanTap(button));
+    }
+
+    [Fact]
+    public void Three_boxes_from_the_popup_cost_three_prices_and_open_as_one()
+    {
+        EnterShop(Veteran with { Gems = 110 });
+        List<int> payments = [];
+        Player.Inv.EventOnResChange += (_, delta, _) => payments.Add(delta);
+        TapInShop("RareBox/Info");
+        Game.Tap("BuyMany");
+        Game.Tap("CollectLoot", timeout: 30f);
+        Game.Wait(3f);
+
+        Assert.Equal([-105], payments.Where(delta => delta < 0));
+        Assert.Single(Lobby.UILobby.SpawnedInstances.OfType<OpenedBoxPanel>());
+        Assert.Equal(Purse, Bar);
+    }
+}
