@@ -6,6 +6,7 @@ public sealed partial class GameDriver
     public void ScrollShopTo(string textOrName)
     {
         var middle = new Vector2(Display.Width, Display.Height) / 2f;
+        Until(() => CanTap("Back"), what: "the shop");
         for (var turns = 0; turns < 40; turns++)
         {
             Wait(0.3f);

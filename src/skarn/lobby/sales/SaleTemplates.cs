@@ -64,7 +64,7 @@ public sealed class SaleTemplates : IAssetModule
             Timer(CardWidth - 80f, 54f, out view.TimerLabel).On(Align.Top, 10f, -564f),
             Prices(view.OnHardCostClick, view.OnTakeClick, CardWidth - 56f, 100f, out var badge)
                 .Pin(Align.Bottom, 0f, 28f).As(out view.UISaleViewButtons),
-            badge.On(Align.Top, -76f, -346f),
+            badge.On(Align.Top, -62f, -346f),
             new CanvasGroup().As(out view.CGroup),
             view);
         return view;
@@ -83,7 +83,7 @@ public sealed class SaleTemplates : IAssetModule
             Ui.Well(624f, 310f).Pin(Align.TopRight, -Ui.Margin, -98f).With(
                 Ui.Text("SID_SALE_INSIDE", TextSize.Body, 560f).Tinted(Palette.Muted).Pin(Align.Top, 0f, -18f),
                 Contents(180f, 72f, out panel.HardView, out panel.SoftView, out panel.BoxView).At(0f, -16f)),
-            Timer(480f, 72f, out panel.TimerText).On(Align.TopRight, -350f, -478f),
+            Timer(590f, 72f, out panel.TimerText).On(Align.TopRight, -343f, -478f),
             Prices(panel.OnHardCostClick, panel.OnTakeClick, 624f, 140f, out var badge)
                 .Pin(Align.BottomRight, -Ui.Margin, 52f).As(out panel.UISaleViewButtons),
             badge.Scaled(1.35f).On(Align.TopLeft, 180f, -146f),
@@ -114,23 +114,22 @@ public sealed class SaleTemplates : IAssetModule
     private static UISaleViewButtons Prices(Action pay, Action take, float width, float height, out Image badge)
     {
         var buttons = new UISaleViewButtons();
-        var oldPrice = Ui.Text("", height * 0.34f).Fitted(160f).Tinted(Color.Rgb(0xE4F5DC))
-            .With(Ui.Picture(null).Tinted(Palette.Danger).Span(Align.Left, Align.Right, new Insets(-6f, -2.5f)).Turned(10f));
+        var strike = Ui.Picture(null).Tinted(Palette.Danger).Span(Align.Left, Align.Right, new Insets(-8f, -2f));
+        var oldPrice = Ui.Text("", height * 0.36f).Fitted(160f).Tinted(Color.Rgb(0x1E5A22))
+            .Set(label => (label.Outline, label.Drop) = (0f, 0f)).With(strike.Turned(12f));
         var payButton = Ui.BlankButton(Palette.Confirm, pay, width, height).Named("Buy").With(
             Ui.Row(
-                14f,
+                16f,
                 Ui.Icon("Resource/HARD.png", height * 0.6f).As(out var gem),
                 Ui.Text("", height * 0.48f).Fitted(200f).As(out var price),
                 oldPrice.As(out buttons.OldPriceHardLabel)).At(0f, Faces.Lip / 2f),
             new UIResView { ResImage = gem, ResAmount = price }.As(out buttons.HardCost));
         var takeButton = Ui.Button("", Palette.Action, take, width, height).Named("Take");
-        badge = Ui.Tag("", Palette.Action, 260f, 58f).Turned(7f);
+        badge = Ui.Tag("", Palette.Action, 284f, 56f).Turned(7f);
         (buttons.TakeButton, buttons.TakeLabel) = (takeButton.SceneObject, takeButton.Caption());
         (buttons.ProfitLabel, buttons.ProfitViews) = (badge.Caption(), [badge.SceneObject, oldPrice.SceneObject]);
-        Ui.Box("Prices", width, height).With(
-            payButton,
-            takeButton.With(Ui.Text("", TextSize.Small, 100f).Pin(Align.Right, -16f).As(out buttons.OldPriceTakeLabel)),
-            buttons);
+        takeButton.With(Ui.Text("", TextSize.Small, 100f).Pin(Align.Right, -16f).As(out buttons.OldPriceTakeLabel));
+        Ui.Box("Prices", width, height).With(payButton, takeButton, buttons);
         return buttons;
     }
 }

@@ -35,7 +35,7 @@ public sealed class ShopTemplates : IAssetModule
             Section("SID_SHOP_SALES", Palette.Danger, Ui.Row(Spacing), out shop.Sales)
                 .With(SaleTemplates.AdsFreeView().As(out shop.UIAdsFreeShopView)).Hidden());
         sections.Padded(new Insets(Ui.Margin, 64f, Ui.Margin, 12f));
-        layout.Pages.With(shop.Mount(Ui.Page("SID_SHOP", shop.Close, [Ui.Scroll(sections)])));
+        layout.Pages.With(shop.Mount(Ui.Page("SID_SHOP", shop.Close, [Ui.Scroll(sections).As(out shop.Sections)])));
 
         layout.ShopButton.With(Ui.Tile("Shop", "SID_SHOP", layout.Screen.OnUpperRessClick, LobbyLayout.TileSize)
             .Named("Shop").With(Ui.Dot("!", 44f).AsObject(out layout.Screen.ShopButtonNotif)));

@@ -7,6 +7,7 @@ public class UIShopPanel : BigPanel
     public string ItemSoftReference = ShopTemplates.GoldCard;
     public string BoxTemplateReference = ShopTemplates.BoxCard;
     public string SaleViewReference = SaleTemplates.ShopView;
+    public ScrollView Sections = null!;
     public Transform Hards = null!;
     public Transform Softs = null!;
     public Transform Boxes = null!;
@@ -16,6 +17,15 @@ public class UIShopPanel : BigPanel
     public List<UIShopSaleView> SaleInstances = [];
     public SaleController? SController;
     public int SalesAmount;
+
+    /// <summary>Always at the gems, since a lack of them is what sends the player here.</summary>
+    public override void Open()
+    {
+        var seconds = IsOpened ? 0.4f : 0f;
+        base.Open();
+        Sections.KillTweens();
+        Sections.TweenHorizontalPosition(0f, seconds);
+    }
 
     public void Preload(SaleController? SalesController)
     {

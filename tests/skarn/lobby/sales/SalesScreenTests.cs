@@ -49,11 +49,18 @@ public sealed class SalesScreenTests : ShoppingTest
         Assert.True(Game.CanTap("Play"));
     }
 
-    [Fact]
-    public void A_sale_that_is_too_dear_says_so_and_leads_to_the_shop()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sale_that_is_too_dear_says_so_and_leads_to_the_gems(bool fromTheShop)
     {
         Enter(Veteran with { Gold = 0, Gems = 39 });
-        Game.Tap("Sale");
+        Game.Tap(fromTheShop ? "Shop" : "Sale");
+        if (fromTheShop)
+        {
+            TapInShop("GOLD_RUSH/Info");
+        }
+
         Game.Tap("Prices/Buy");
         Game.Until("SID_NO_RES", 1f);
         AssertPurseAfterFlights(0, 39);
@@ -64,7 +71,7 @@ public sealed class SalesScreenTests : ShoppingTest
     public void The_ads_free_offer_is_taken_once_and_for_good()
     {
         EnterShop(Veteran with { AdsFree = false, Gold = 0, Gems = 0 });
-        TapInShop("ADS_FREE/Take");
+        TapInShop("Take");
         Game.Tap("Collect");
         Game.Tap("Close");
         AssertPurseAfterFlights(300, 25);

@@ -52,7 +52,7 @@ public sealed class ShopTests : ShoppingTest
     [Theory]
     [InlineData("SOFT_2/Buy", 19)]
     [InlineData("RareBox/Buy", 34)]
-    [InlineData("GOLD_RUSH/Buy", 39)]
+    [InlineData("Prices/Buy", 39)]
     public void One_gem_short_buys_nothing_and_says_why(string button, int gems)
     {
         EnterShop(Veteran with { Gold = 10, Gems = gems });
