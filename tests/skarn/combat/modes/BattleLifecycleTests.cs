@@ -33,7 +33,7 @@ public sealed class BattleLifecycleTests : BattleTest
         var start = Directory.GetFiles(Game.DataFolder, "*.jsonl").SelectMany(File.ReadLines)
             .First(line => line.Contains("combat_start"));
         Assert.Contains(
-            """{"mode":"ARCADE","difficulty":0,"chapter":1,"combat":0,"total_mode_battles":0,"total_battles":30}""",
+            """{"mode":"ARCADE","difficulty":0,"chapter":1,"combat":0,"total_mode_battles":0,"total_battles":31}""",
             start);
     }
 
