@@ -32,8 +32,6 @@ public sealed class VictoryStop : ITourStop
         game.StartBattle(ECombatMode.QUICK_MATCH, penniless with { Character = "BEETLE" });
         game.WinBattle();
         game.Ads.Rewarded.FailsToLoad = true;
-        game.Tap("DoubleReward");
-        game.WatchAd();
         tour.Capture("no-ads", settleSeconds: 5.5f);
         game.Tap("LoseIt");
         tour.Capture("chest-lost", settleSeconds: 1.05f);
