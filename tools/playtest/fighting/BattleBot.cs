@@ -58,6 +58,7 @@ public sealed class BattleBot(GameDriver game, BotSkill skill)
             return;
         }
 
+        _hands.DeclineOffer();
         var enemy = _battle.CState.Pawns.Where(pawn => pawn != Hero && pawn.Live && pawn.bVisible).MinBy(GapTo);
         if (_bossGate is { IsActiveAndEnabled: true })
         {

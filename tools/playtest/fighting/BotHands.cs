@@ -12,7 +12,17 @@ public sealed class BotHands(GameDriver game, BotSkill skill)
         "S_HEALTH",
     ];
 
+    private readonly SupplyPointInfoPanel? _offer = Scenes.Find<SupplyPointInfoPanel>(includeInactive: true);
     private float _cardsSeenFor;
+
+    /// <summary>The boss can drive the creature back onto the skill point, whose offer covers the controls.</summary>
+    public void DeclineOffer()
+    {
+        if (_offer is { IsActiveAndEnabled: true } && ScreenReader.TapPoint("CloseOffer") is { } close)
+        {
+            game.TapAt(close);
+        }
+    }
 
     public void PickCard(PlayerController player)
     {

@@ -37,10 +37,11 @@ public partial class CombatGameMode
         CState.CStatistics.OnRevive(FCombatPlayer.PlayerUID);
     }
 
-    private static void ReviveWithInvulnerability(CombatPawnController Controller)
+    private void ReviveWithInvulnerability(CombatPawnController Controller)
     {
         Controller.Revive();
         Controller.UseSkill(Configs.GetSkill(ReviveShield));
+        CombatUI.UpdateStatsCorner(CState);
     }
 
     private void Controller_OnCombatHeroDead(CombatPawnController? Controller, int KillerID)
