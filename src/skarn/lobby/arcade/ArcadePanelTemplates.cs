@@ -2,7 +2,7 @@ namespace Skarn;
 
 public sealed class ArcadePanelTemplates : IAssetModule
 {
-    private const float CardWidth = 400f;
+    private const float CardWidth = 340f;
     private const float CardHeight = 620f;
     private const float Footer = 220f;
 
@@ -19,7 +19,7 @@ public sealed class ArcadePanelTemplates : IAssetModule
         var page = Ui.Page("SID_ARCADE", panel.Close,
         [
             Ui.Box("Chapters").Stretch(new Insets(0f, 0f, 0f, Footer)).With(
-                Ui.Scroll(Ui.Row(40f).Padded(new Insets(Ui.Margin, 0f)).As(out var cards)).As(out panel.ScrollRect)),
+                Ui.Scroll(Ui.Row(30f).Padded(new Insets(Ui.Margin, 0f)).As(out var cards)).As(out panel.ScrollRect)),
             Difficulties(panel).Pin(Align.Bottom, 0f, Ui.Gap),
         ]);
         (panel.AllChaptersParent, panel.CGroup) = (cards.On(Align.Center).Pivoted(Align.Center).Rect, page.Fade);
@@ -47,11 +47,11 @@ public sealed class ArcadePanelTemplates : IAssetModule
         var view = Card(CardHeight, out var face);
         (view.CurrentColor, view.CompletedTextColor) = (Palette.Orange, Palette.Confirm);
         face.With(
-            Ui.Text("", TextSize.Body, 350f).On(Align.Bottom, 0f, 142f).As(out view.BestLabel),
+            Ui.Text("", 32f, 304f).On(Align.Bottom, 0f, 142f).As(out view.BestLabel),
             Ui.Icon("Check", 92f).On(Align.Bottom, 0f, 68f).Hidden().AsObject(out view.Checkmark),
             Ui.Highlight(Palette.Action).Hidden().AsObject(out view.Outline).With(
-                Ui.Picture(Faces.Button(Palette.Action), 320f, 92f).On(Align.Bottom, 0f, 80f).Pulsing()
-                    .As(out var play).With(Ui.Text("SID_PLAY", TextSize.Large, 280f).At(0f, 4f))))
+                Ui.Picture(Faces.Button(Palette.Action), 280f, 92f).On(Align.Bottom, 0f, 80f).Pulsing()
+                    .As(out var play).With(Ui.Text("SID_PLAY", TextSize.Large, 240f).At(0f, 4f))))
             .Named("ChapterCard").Tappable(view.OnButtonClick);
         view.NeedClickAnimator = play.Get<Animator>()!.Set(animator => animator.Enabled = false);
         return view.SceneObject;
@@ -65,7 +65,7 @@ public sealed class ArcadePanelTemplates : IAssetModule
         view.UpperPart.BottomLeft = view.UpperPart.BottomRight = Palette.Disabled.Darken(0.3f);
         face.With(
             Ui.Icon("Lock", 150f).At(0f, 40f),
-            Ui.Paragraph("", 350f, 130f, 30f).Tinted(Palette.Muted).On(Align.Bottom, 0f, 94f).As(out view.LockedText));
+            Ui.Paragraph("", 304f, 130f, TextSize.Small).Tinted(Palette.Muted).On(Align.Bottom, 0f, 94f).As(out view.LockedText));
         return view.SceneObject;
     }
 
@@ -76,10 +76,10 @@ public sealed class ArcadePanelTemplates : IAssetModule
         face = Ui.Panel(CardWidth, height).With(
             Ui.Picture(Faces.Button(Color.White), CardWidth, 96f).Pin(Align.Top).With(
                 CornerGradient.Vertical(Palette.Advert, Palette.Advert.Shade(0.5f)).As(out view.UpperPart),
-                Ui.Text("", 38f, CardWidth - 40f).At(0f, 4f).As(out view.ChapterNameLabel)),
-            Ui.Plate(368f, 340f, Palette.Ink).Pin(Align.Top, 0f, -104f).With(
+                Ui.Text("", TextSize.Body, CardWidth - 32f).At(0f, 4f).As(out view.ChapterNameLabel)),
+            Ui.Plate(CardWidth - 28f, 340f, Palette.Ink).Pin(Align.Top, 0f, -104f).With(
                 Ui.Box("Window").Stretch(4f)
-                    .With(new Mask { CornerRadius = 16f }, Ui.Icon(null, 370f).As(out view.MainImage))));
+                    .With(new Mask { CornerRadius = 16f }, Ui.Icon(null, 344f).As(out view.MainImage))));
         Ui.Box("Chapter", CardWidth, height).With(view, new CanvasGroup().As(out view.CGroup), face);
         view.TweenedT = face.Rect;
         return view;

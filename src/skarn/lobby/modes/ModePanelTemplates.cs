@@ -3,7 +3,7 @@ namespace Skarn;
 public static class ModePanelTemplates
 {
     private const float CardWidth = 560f;
-    private const float CardHeight = 416f;
+    private const float CardHeight = 412f;
 
     /// <summary>In the order they open.</summary>
     private static readonly ECombatMode[] Playable =
@@ -13,8 +13,8 @@ public static class ModePanelTemplates
     {
         var screen = layout.Screen;
         var panel = screen.GameModePanel = new UIGameModePanel();
-        var teaser = Face(ECombatMode.TBA, Palette.Raised).Tappable(screen.ShowSilverLeaguePanel);
-        var cards = Ui.Grid(3, 36f, [.. Playable.Select(mode => Card(panel, mode)), teaser]);
+        var teaser = Face(ECombatMode.TBA).Tinted(Palette.Raised).Tappable(screen.ShowSilverLeaguePanel);
+        var cards = Ui.Grid(3, 40f, [.. Playable.Select(mode => Card(panel, mode)), teaser]);
         layout.Pages.With(panel.Mount(Ui.Page("SID_GAME_MODES", panel.OnCloseClick, [cards])));
         layout.ModeButton.With(screen.UIChooseModeButton = LobbyButton(layout.Mode));
     }
@@ -41,7 +41,7 @@ public static class ModePanelTemplates
     private static Button Card(UIGameModePanel panel, ECombatMode mode)
     {
         var view = new UIGameModeView { UIGameModePanel = panel, Mode = mode };
-        var card = Face(mode, Configs.GetGameModeColor(mode)).With(
+        var card = Face(mode).As(out view.Frame).With(
             view,
             Ui.Highlight(Color.White).Hidden().AsObject(out view.SelectedGO)
                 .With(Ui.Icon("Check", 96f).On(Align.TopRight, -40f, -36f)),
@@ -57,8 +57,8 @@ public static class ModePanelTemplates
         return card;
     }
 
-    private static Image Face(ECombatMode mode, Color color) =>
-        Ui.Panel(CardWidth, CardHeight, Color.White).Tinted(color).Named($"{mode}").With(
+    private static Image Face(ECombatMode mode) =>
+        Ui.Panel(CardWidth, CardHeight, Color.White).Named($"{mode}").With(
             Ui.Plate(CardWidth - 24f, 270f, Palette.Ink).Pin(Align.Top, 0f, -12f).With(
                 Ui.Box("Window").Stretch(4f).With(
                     new Mask { CornerRadius = 16f },

@@ -12,6 +12,7 @@ public sealed class UIGameModeView : Component
     public SceneObject NewGMOpened = null!;
     public int GemsPerGameModeOpened = 5;
     public SceneObject SelectedGO = null!;
+    public Image Frame = null!;
 
     private static UILobby? Lobby => LobbyGameMode.Instance?.UILobby;
 
@@ -62,6 +63,7 @@ public sealed class UIGameModeView : Component
     protected override void OnStart()
     {
         NeedClickButton.TurnOffForever();
+        Frame.Color = Configs.GetGameModeColor(Mode);
         var required = Configs.GetGameModeBattlesReq((int)Mode);
         if (ModeUnlocks.Battles >= required)
         {

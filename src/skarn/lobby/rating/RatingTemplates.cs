@@ -2,7 +2,7 @@ namespace Skarn;
 
 public sealed class RatingTemplates : IAssetModule
 {
-    private const float DotWidth = 296f;
+    private const float DotWidth = 232f;
     private const float RoadY = -150f;
 
     public void Register(AssetCatalog catalog) => catalog.AddTemplate(nameof(UIRatingRoadDot), Dot);
@@ -15,7 +15,7 @@ public sealed class RatingTemplates : IAssetModule
             Ui.Box("Strip").Stretch(new Insets(0f, 230f, 0f, 0f)).With(
                 Ui.Scroll(Ui.Row(0f).Padded(new Insets(Ui.Gap, 0f)).As(out var dots)).As(out road.ScrollRect)),
             Leagues(road).On(new Vector2(0.5f, 0.855f)),
-            Pointer("Resource/RATING.png", 220f, out road.CurrentRating).Hidden().As(out road.Pointer),
+            Pointer("Resource/RATING.png", 208f, out road.CurrentRating).Hidden().As(out road.Pointer),
         ]);
         dots.On(Align.Center).Pivoted(Align.Center);
         (road.ElementsParent, road.CGroup, page.Fade.Alpha) = (dots.Rect, page.Fade, 0f);
@@ -43,7 +43,7 @@ public sealed class RatingTemplates : IAssetModule
                 Ui.Text($"SID_{keys[i]}", TextSize.Small, 300f).On(Align.Bottom, 0f, 34f)));
         }
 
-        road.LeagueHalo = Ui.Box("Halo").With(Ui.Rays(280f, Palette.Action), Ui.Sparkles(190f, 4)).Hidden();
+        road.LeagueHalo = Ui.Box("Halo").With(Ui.Rays(240f, Palette.Action), Ui.Sparkles(190f, 4)).Hidden();
         return Ui.Panel(keys.Count * 320f + Ui.Margin, 216f).With(row, road.LeagueHalo);
     }
 
@@ -54,22 +54,22 @@ public sealed class RatingTemplates : IAssetModule
             dot,
             Ui.Bar(Palette.Action, DotWidth, 44f).At(DotWidth / 2f, RoadY).As(out dot.Slider),
             Ui.Plate(12f, 150f, Palette.Ink, 6f).At(0f, RoadY + 90f),
-            Prize(dot).At(0f, 150f),
-            Ui.Counter("Resource/RATING.png", "0", 176f, 52f).At(4f, RoadY + 82f).As(out var required),
+            Prize(dot).At(0f, 142f),
+            Ui.Counter("Resource/RATING.png", "0", 160f, 52f).At(4f, RoadY + 82f).As(out var required),
             Ui.Picture(Faces.Disc(Palette.Raised, 96f), 96f, 96f).At(0f, RoadY).As(out var node).With(
                 Ui.Picture(Faces.Disc(Palette.Action, 96f), 96f, 96f).AsObject(out dot.Fill),
                 Ui.Text("1", TextSize.Large, 80f).At(0f, 3f).As(out dot.LevelNum)))
             .Set(_ => (dot.ReqNum, dot.PointerParent) = (required.Caption(), node.Rect)).SceneObject;
     }
 
-    private static Image Prize(UIRatingRoadDot dot) => Ui.Card(Palette.Advert, 256f, 348f).With(
-        Ui.Glow(250f, Color.White.WithAlpha(0.6f)).At(0f, 0f),
-        Ui.Icon(null, 192f).At(0f, -12f).Hidden().As(out dot.PrizeImage),
-        Ui.Plate(220f, 76f).Pin(Align.Top, 0f, -18f).With(
-            Ui.Text("", 50f).Stretch(new Insets(6f, 0f)).Set(label => label.Wrap = true).Hidden()
+    private static Image Prize(UIRatingRoadDot dot) => Ui.Card(Palette.Advert, 216f, 340f).With(
+        Ui.Glow(210f, Color.White.WithAlpha(0.6f)),
+        Ui.Icon(null, 176f).At(0f, -12f).Hidden().As(out dot.PrizeImage),
+        Ui.Plate(188f, 76f).Pin(Align.Top, 0f, -18f).With(
+            Ui.Text("", 46f).Stretch(new Insets(4f, 0f)).Set(label => label.Wrap = true).Hidden()
                 .As(out dot.AmountText)),
         Ui.Plate(color: Palette.Ink.WithAlpha(0.5f), radius: 26f).Stretch(2f).Hidden().AsObject(out dot.Checkmark)
             .With(Ui.Icon("Check", 104f).On(Align.Bottom, 0f, 56f)),
-        Ui.Button("SID_ROAD_CLAIM", Palette.Confirm, dot.OnClaimButtonClick, 224f, 84f).Named("Claim").Pulsing()
+        Ui.Button("SID_ROAD_CLAIM", Palette.Confirm, dot.OnClaimButtonClick, 196f, 84f).Named("Claim").Pulsing()
             .On(Align.Bottom, 0f, 34f).Hidden().As(out dot.ClaimButton));
 }

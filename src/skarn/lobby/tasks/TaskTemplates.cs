@@ -61,7 +61,7 @@ public static class TaskTemplates
         var stretches = Math.Max(1, ConfigAssets.Current.Tasks.RewardRoadConfig.Levels.Count - 1);
         road = new UITasksRoadmap { RoadDot = Dot(length / stretches) };
         road.Pointer = RatingTemplates.Pointer(PointsIcon, 150f, out road.CurrentPointsText, 56f);
-        return Ui.Panel(Width, RoadHeight, Palette.Panel).Named("TaskRoad").Hidden().With(
+        return Ui.Panel(Width, RoadHeight).Named("TaskRoad").Hidden().With(
             road,
             Ui.Row(0f, road.RoadDot).Set(row => (row.FitWidth, row.FitHeight) = (false, false))
                 .Aligned(Align.Left).Sized(length, 2f * UITaskRoadDot.RoadEnd.Y).At(0f, 12f),
@@ -70,7 +70,7 @@ public static class TaskTemplates
 
     private static UITaskRoadDot Dot(float width)
     {
-        var dot = new UITaskRoadDot { PointerOffset = new Vector2(0f, -108f) };
+        var dot = new UITaskRoadDot { PointerOffset = new Vector2(0f, -110f) };
         Ui.Box("TaskDot", width, 100f).Pin(Align.BottomLeft).Pivoted(Align.Left).With(
             dot,
             new LayoutItem().As(out dot.LayoutElement),

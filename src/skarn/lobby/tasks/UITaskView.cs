@@ -64,7 +64,7 @@ public sealed class UITaskView : Component
     {
         Slider.MaxValue = Task.Progress.MaxAmount;
         Slider.Value = Task.Progress.Amount;
-        ProgressText.Text = $"{Task.Progress.Amount}/{Task.Progress.MaxAmount}";
+        ProgressText.Text = $"{Math.Min(Task.Progress.Amount, Task.Progress.MaxAmount)}/{Task.Progress.MaxAmount}";
     }
 
     public void SetState()

@@ -38,5 +38,13 @@ public sealed class RoadsStop : ITourStop
         }
 
         tour.Capture("tasks", settleSeconds: 2.5f);
+
+        // Only from the second day on do tasks differ in difficulty.
+        SkarnGameInstance.I.TMaster.SaveData!.RewardRoad.ReportProgress(300);
+        SkarnGameInstance.I.TMaster.Save();
+        game.MoveClock(TimeSpan.FromDays(1));
+        game.Restart();
+        game.Tap("Tasks");
+        tour.Capture("tasks-road-end", settleSeconds: 1f);
     }
 }
