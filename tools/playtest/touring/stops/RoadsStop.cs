@@ -46,5 +46,7 @@ public sealed class RoadsStop : ITourStop
         game.Restart();
         game.Tap("Tasks");
         tour.Capture("tasks-road-end", settleSeconds: 1f);
+        game.TapAt(LobbyGameMode.I.UILobby.TasksPanel!.RewardRoad.RoadDot.Button.Rect.ScreenCenter());
+        tour.Capture("two-chests", settleSeconds: 8f);
     }
 }
