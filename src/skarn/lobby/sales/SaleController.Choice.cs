@@ -2,7 +2,7 @@ namespace Skarn;
 
 public partial class SaleController
 {
-    /// <summary>Sales take turns by priority, and begin again with the lowest when the highest has had its own.</summary>
+    /// <summary>Sales take turns by priority, and begin again with the lowest after the highest.</summary>
     private void GetSaleDatas(List<FSaleData> AllSales)
     {
         if (History.Count > 0)

@@ -1,6 +1,6 @@
 namespace Skarn;
 
-/// <summary>The lobby's button for the running sales: shows them in turn, and drops each as its time runs out.</summary>
+/// <summary>The lobby's button that shows the running sales in turn, and drops each as its time runs out.</summary>
 public partial class UISalesButton : Component
 {
     public SaleController SalesCTR = null!;

@@ -16,6 +16,9 @@ public sealed class ShopStop : ITourStop
         game.Tap("Deal0/Free");
         game.WatchAd();
         tour.Capture("deal-reward", 2f);
+        game.Tap("Items/FormCard");
+        tour.Capture("deal-upgrade");
+        game.Tap("Close");
         game.Tap("Collect");
 
         game.ScrollShopTo("LegendaryBox/Info");
