@@ -65,7 +65,8 @@ public sealed class ArcadePanelTemplates : IAssetModule
         view.UpperPart.BottomLeft = view.UpperPart.BottomRight = Palette.Disabled.Darken(0.3f);
         face.With(
             Ui.Icon("Lock", 150f).At(0f, 40f),
-            Ui.Paragraph("", 304f, 130f, TextSize.Small).Tinted(Palette.Muted).On(Align.Bottom, 0f, 94f).As(out view.LockedText));
+            Ui.Paragraph("", 304f, 130f, TextSize.Small).Tinted(Palette.Muted).On(Align.Bottom, 0f, 94f)
+                .As(out view.LockedText));
         return view.SceneObject;
     }
 

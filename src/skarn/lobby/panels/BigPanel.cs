@@ -27,6 +27,9 @@ public class BigPanel : Panel
 
         IsOpened = true;
         InnerCGroup.Interactable = false;
+
+        // The resource bar opens the shop from inside any other page.
+        Transform.MoveToFront();
         SceneObject.SetActive(true);
         BackgroundCGroup.KillTweens();
         BackgroundCGroup.Alpha = 0f;

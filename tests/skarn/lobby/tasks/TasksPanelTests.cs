@@ -91,6 +91,17 @@ public sealed class TasksPanelTests : RoadTest
     }
 
     [Fact]
+    public void TheShopOpensOverThePageAndLeadsBackToIt()
+    {
+        Enter();
+        Open("Tasks");
+        Open("HARD");
+        Assert.False(Game.CanTap("Prize"));
+        Open("Back");
+        Assert.True(Game.CanTap("Prize"));
+    }
+
+    [Fact]
     public void ThePageClosesAtMidnight()
     {
         Enter();
