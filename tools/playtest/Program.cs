@@ -6,6 +6,8 @@ var root = new RootCommand("Plays Skarn with a stepped clock, acting only as a p
 var arguments = new LaunchArguments(root);
 root.Subcommands.Add(RunVerb.Create(arguments));
 root.Subcommands.Add(TourVerb.Create(arguments));
+root.Subcommands.Add(SoakVerb.Create(arguments));
+root.Subcommands.Add(MonkeyVerb.Create(arguments));
 root.Subcommands.Add(OddsVerb.Create(arguments));
 root.Subcommands.Add(BenchVerb.Create(arguments));
 return StartupException.Reporting(() =>

@@ -40,6 +40,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>The seed of the next start; each start takes one higher.</summary>
     public int NextSeed { get; set; }
 
+    /// <summary>The steps taken, over all starts.</summary>
+    public long Frames { get; private set; }
+
     public bool CanShoot => _viewer is not null;
 
     public List<Uri> OpenedLinks { get; } = [];
@@ -52,6 +55,7 @@ public sealed partial class GameDriver : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            Frames++;
             Clock.Advance(TimeSpan.FromSeconds(1d / 60d));
             Host.Advance(FrameTime);
         }

@@ -24,12 +24,21 @@ public static class ScreenReader
     public static IEnumerable<Widget> Find(string textOrName) => Find(Widgets(), textOrName);
 
     /// <summary>Where to press for a text or name; null when every match is locked or covered.</summary>
-    public static Vector2? TapPoint(string textOrName)
+    public static Vector2? TapPoint(string textOrName) => TapPoint(Widgets(), textOrName);
+
+    /// <summary>The first of these that can be pressed, and where.</summary>
+    public static (string Name, Vector2 Point)? FirstTappable(IEnumerable<string> textsOrNames)
     {
         var widgets = Widgets();
-        return Find(widgets, textOrName)
-            .Select(found => ControlFor(found, widgets) is { IsPressable: true } control ? control.PressPoint() : null)
-            .FirstOrDefault(point => point is not null);
+        foreach (var name in textsOrNames)
+        {
+            if (TapPoint(widgets, name) is { } point)
+            {
+                return (name, point);
+            }
+        }
+
+        return null;
     }
 
     /// <summary>Every control that a press can reach now.</summary>
@@ -42,6 +51,10 @@ public static class ScreenReader
         var controls = Tappable().Select(control => string.Join('/', control.Path.Split('/').TakeLast(2)));
         return $"scene: {Scenes.ActiveName}\ntexts: {string.Join(" | ", texts)}\ntaps: {string.Join(" | ", controls)}";
     }
+
+    private static Vector2? TapPoint(List<Widget> widgets, string textOrName) => Find(widgets, textOrName)
+        .Select(found => ControlFor(found, widgets) is { IsPressable: true } control ? control.PressPoint() : null)
+        .FirstOrDefault(point => point is not null);
 
     private static IEnumerable<Widget> Find(List<Widget> widgets, string textOrName)
     {

@@ -1,0 +1,31 @@
+using System.Text.Json;
+
+namespace Skarn.Playtest;
+
+/// <summary>Looks at what the player owns.</summary>
+public static class Audit
+{
+    private static IEnumerable<Item> Items =>
+        SkarnGameInstance.CurrentInventory?.AllItems.Data?.Values.SelectMany(items => items.Values) ?? [];
+
+    public static IEnumerable<string> NegativeBalances() =>
+        Items.Where(item => item.Amount < 0).Select(item => $"The balance of {item.UID} is negative.");
+
+    /// <summary>All that a restart must keep, as text to compare.</summary>
+    public static string Belongings()
+    {
+        var user = SkarnGameInstance.CurrentUser!;
+        var boxes = SkarnGameInstance.I.LBController.PlayerBoxes!.Slots.Select(box => box?.UID);
+        return JsonSerializer.Serialize(new
+        {
+            user.Data.Name,
+            Branch = user.Data.CurrentActiveEvoBranch,
+            Stats = user.Data.StatsData?.Data,
+            Items = Items.Select(item => $"{item.UID} {item.Amount} {item.MaxAmount}"),
+            Boxes = boxes,
+            Arcade = $"{user.ArcadeProgress.DifficultyIndex} {user.ArcadeProgress.ChapterIndex}",
+            Claimed = user.RatingProgress?.ClaimedReward,
+            TaskRoad = SkarnGameInstance.I.TMaster.SaveData?.RewardRoad.ClaimedReward,
+        });
+    }
+}

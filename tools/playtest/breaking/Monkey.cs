@@ -1,0 +1,166 @@
+namespace Skarn.Playtest;
+
+/// <summary>Does anything a hand can do, in any order, and every so often has to find its way to the lobby.</summary>
+public sealed class Monkey(GameDriver game, int seed)
+{
+    private static readonly string[] Texts = ["a", "Волк", " ", "<b>{0}", "\U0001F43A", new('W', 40)];
+    private static readonly Key[] Keys = Enum.GetValues<Key>();
+
+    private readonly Random _dice = new(seed);
+    private readonly Queue<string> _trail = new();
+
+    /// <summary>Often-tapped controls are tapped less, or it would hardly get past the first screens.</summary>
+    private readonly Dictionary<string, int> _tapsOf = [];
+
+    private double _seconds;
+
+    public int Taps { get; private set; }
+
+    public int Stuck { get; private set; }
+
+    /// <summary>How many different controls were tapped.</summary>
+    public int Controls => _tapsOf.Count;
+
+    public List<string> Faults { get; } = [];
+
+    public void RunUntil(TimeSpan time)
+    {
+        while (_seconds < time.TotalSeconds)
+        {
+            var spellEnds = Math.Min(_seconds + _dice.Next(20, 240), time.TotalSeconds);
+            while (_seconds < spellEnds)
+            {
+                Act();
+                game.Step(_dice.Next(3) == 0 ? _dice.Next(4) : _dice.Next(45));
+                Inspect();
+            }
+
+            Escape();
+        }
+    }
+
+    private void Act()
+    {
+        Action act = _dice.Next(1000) switch
+        {
+            < 500 => () => TapControl(times: 1),
+            < 620 => () => TapControl(times: 2),
+            < 660 => TapTwoControls,
+            < 720 => () => Tap(Anywhere()),
+            < 790 => Drag,
+            < 820 => () => game.Scroll(Anywhere(), _dice.Next(-8, 9)),
+            < 930 => () => game.SetKey(Pick(Keys), held: _dice.Next(2) == 0),
+            < 940 => () => game.Type(Pick(Texts)),
+            < 955 => () => game.Step(_dice.Next(60, 300)),
+            < 973 => UpsetAds,
+            < 979 => LookAway,
+            < 999 => Fight,
+            _ => () => Note("restart", () => game.Restart()),
+        };
+        act();
+    }
+
+    private void TapControl(int times)
+    {
+        var controls = ScreenReader.Tappable().ToList();
+        if (controls.Count == 0)
+        {
+            return;
+        }
+
+        var control = new[] { Pick(controls), Pick(controls) }.MinBy(each => _tapsOf.GetValueOrDefault(each.Path))!;
+        var (path, point) = (control.Path, control.PressPoint()!.Value);
+        _tapsOf[path] = _tapsOf.GetValueOrDefault(path) + 1;
+        for (var i = 0; i < times; i++)
+        {
+            game.Step(i * _dice.Next(12));
+            Note(string.Join('/', path.Split('/').TakeLast(2)), () => Tap(point));
+        }
+    }
+
+    /// <summary>In frames that follow each other, before the first tap has had time to cover the screen.</summary>
+    private void TapTwoControls()
+    {
+        TapControl(times: 1);
+        TapControl(times: 1);
+    }
+
+    private void Tap(Vector2 point)
+    {
+        Taps++;
+        game.TapAt(point);
+    }
+
+    private void Drag() => game.Drag(Anywhere(), Anywhere(), _dice.NextSingle());
+
+    private void UpsetAds()
+    {
+        var slot = _dice.Next(3) == 0 ? game.Ads.Interstitial : game.Ads.Rewarded;
+        slot.FailsToLoad = _dice.Next(4) == 0;
+        slot.FailsToDisplay = _dice.Next(4) == 0 ? Pick(Enum.GetValues<AdErrorCode>()) : null;
+    }
+
+    private void LookAway() => Note("away", () =>
+    {
+        game.Host.SetBackground(true);
+        game.MoveClock(TimeSpan.FromMinutes(_dice.Next(600)));
+        game.Host.SetBackground(false);
+    });
+
+    /// <summary>Flailing wins nothing, and half of the screens come only after a win.</summary>
+    private void Fight()
+    {
+        if (CombatGameMode.Instance is { CState.bRunning: true } battle && !game.Host.IsHeld)
+        {
+            var end = GameTime.Now + 90f;
+            Note("fight", () => game.FightUntil(() =>
+                GameTime.Now > end || battle == null || !battle.CState.bRunning || game.Host.IsHeld));
+        }
+    }
+
+    private void Escape()
+    {
+        try
+        {
+            InputFeed.ReleaseAll();
+            Note("home", game.GoHome);
+        }
+        catch (PlaytestException stuck)
+        {
+            Stuck++;
+            Report(stuck.Message);
+            game.Restart();
+        }
+
+        Inspect();
+    }
+
+    private void Inspect()
+    {
+        _seconds = game.Frames * (double)GameDriver.FrameTime;
+        foreach (var fault in game.Errors.Take().Concat(Audit.NegativeBalances()))
+        {
+            Report(fault);
+        }
+    }
+
+    /// <summary>Only the first of a kind tells how it came about, so that the others can be counted together.</summary>
+    private void Report(string fault) => Faults.Add(Faults.Exists(known => known.StartsWith(fault))
+        ? fault
+        : $"{fault}\n  at {_seconds:0} s, after: {string.Join(", ", _trail)}");
+
+    private void Note(string deed, Action act)
+    {
+        _trail.Enqueue(deed);
+        if (_trail.Count > 14)
+        {
+            _trail.Dequeue();
+        }
+
+        act();
+    }
+
+    private Vector2 Anywhere() => new Vector2(_dice.NextSingle(), _dice.NextSingle()) * Display.Size;
+
+    private T Pick<T>(IReadOnlyList<T> choices) => choices[_dice.Next(choices.Count)];
+}
