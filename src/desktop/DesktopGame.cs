@@ -7,6 +7,9 @@ namespace Skarn.Desktop;
 /// <summary>The game as a player runs it: a window, real time, sound.</summary>
 public sealed class DesktopGame : IDisposable
 {
+    /// <summary>Logged, with the scene's name, when the first frame of a scene is on the screen.</summary>
+    public const string SceneShownLine = "Showing the scene ";
+
     private const int BackgroundWakeMilliseconds = 1000;
 
     /// <summary>Where the driver ignores the screen's refresh, this keeps the loop from spinning.</summary>
@@ -16,9 +19,11 @@ public sealed class DesktopGame : IDisposable
     private readonly GameWindow _window;
     private readonly FrameComposer _composer;
     private readonly AudioOutput _audio;
+    private string _sceneShown = "";
     private volatile bool _isClosing;
 
-    public DesktopGame(LaunchOptions launch)
+    /// <param name="verbose">Prints every log line, and not only warnings and errors.</param>
+    public DesktopGame(LaunchOptions launch, bool verbose)
     {
         // The first SVG is slow to load, whichever it is, so that cost is paid while the window opens.
         var rendering = Task.Run(() => WindowIcon.Render(ContentFolder.Shipped));
@@ -29,6 +34,7 @@ public sealed class DesktopGame : IDisposable
             Seed = launch.Seed ?? Environment.TickCount,
             SystemLanguage = launch.Language ?? CultureInfo.CurrentUICulture,
             Draws = true,
+            Log = verbose ? entry => Console.Error.WriteLine(entry) : Log.ToConsole,
         };
         _host = new GameHost(options, DesktopOutlets.Real);
         _window = new GameWindow(launch.Size);
@@ -63,11 +69,17 @@ public sealed class DesktopGame : IDisposable
             var now = Stopwatch.GetTimestamp();
             RunFrame((float)Stopwatch.GetElapsedTime(previous, now).TotalSeconds);
             previous = now;
-            var spare = ShortestFrame - Stopwatch.GetElapsedTime(now);
-            if (spare > TimeSpan.Zero)
-            {
-                SDL.SDL3.SDL_DelayNS((ulong)spare.TotalNanoseconds);
-            }
+            WaitOut(now, ShortestFrame);
+        }
+    }
+
+    /// <summary>Sleeps until a frame that began at a <see cref="Stopwatch"/> timestamp has lasted so long.</summary>
+    public static void WaitOut(long frameStart, TimeSpan length)
+    {
+        var spare = length - Stopwatch.GetElapsedTime(frameStart);
+        if (spare > TimeSpan.Zero)
+        {
+            SDL.SDL3.SDL_DelayNS((ulong)spare.TotalNanoseconds);
         }
     }
 
@@ -99,5 +111,10 @@ public sealed class DesktopGame : IDisposable
         _window.TakesText = Input.WantsText;
         _composer.Draw();
         _window.Present();
+        if (_sceneShown != Scenes.ActiveName)
+        {
+            _sceneShown = Scenes.ActiveName;
+            Log.Info(SceneShownLine + _sceneShown);
+        }
     }
 }

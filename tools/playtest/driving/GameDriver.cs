@@ -29,6 +29,10 @@ public sealed partial class GameDriver : IDisposable
         Start(scene);
     }
 
+    public event Action? FrameStarting;
+
+    public event Action? FrameStepped;
+
     public GameHost Host { get; private set; } = null!;
 
     public ManualClock Clock { get; } = new();
@@ -57,7 +61,9 @@ public sealed partial class GameDriver : IDisposable
         {
             Frames++;
             Clock.Advance(TimeSpan.FromSeconds(1d / 60d));
+            FrameStarting?.Invoke();
             Host.Advance(FrameTime);
+            FrameStepped?.Invoke();
         }
     }
 

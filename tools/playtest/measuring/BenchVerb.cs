@@ -5,14 +5,41 @@ namespace Skarn.Playtest;
 
 public static class BenchVerb
 {
+    private const string Window = "window";
+    private const string Simulation = "simulation";
+    private const string Launch = "launch";
+
     public static Command Create(LaunchArguments arguments)
     {
-        var command = new Command("bench", "Measures how fast battles run. Use a Release build.");
-        command.SetAction(parsed =>
-        {
-            List<string> errors = [];
-            return Verdict.Print(SimulationBench.Measure(arguments.Read(parsed), errors), errors);
-        });
+        var only = new Option<string>("--only") { Description = "One part. The simulation needs no display." }
+            .AcceptOnlyFromAmong(Window, Simulation, Launch);
+        var command = new Command("bench", "Measures frames, simulation and start-up. Use a Release build.") { only };
+        command.SetAction(parsed => Run(arguments.Read(parsed), parsed.GetValue(only)));
         return command;
+    }
+
+    private static int Run(LaunchOptions options, string? only)
+    {
+        List<string> errors = [];
+        var window = only is null or Window ? WindowBench.Measure(options, errors) : null;
+        long? sitting = window is null ? null : System.Diagnostics.Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+        var simulation = only is null or Simulation ? SimulationBench.Measure(options, errors) : null;
+        var launch = only is null or Launch ? LaunchBench.Measure(options, errors) : null;
+        return Verdict.Print(
+            new
+            {
+                BlankMs = window?.Blank.Median,
+                BattleP50Ms = window?.Battle.Median,
+                BattleP99Ms = window?.Battle.Percentile(99),
+                LobbyP50Ms = window?.Lobby.Median,
+                simulation?.SimSpeed,
+                simulation?.CrowdRatio,
+                AllocBytesPerFrame = window?.Battle.BytesPerFrame,
+                launch?.FirstFrameMs,
+                SceneLoadMs = window?.SlowestSceneLoad,
+                RssMb = launch?.PeakMegabytes,
+                SittingRssMb = sitting,
+            },
+            errors);
     }
 }

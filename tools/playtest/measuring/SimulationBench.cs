@@ -6,11 +6,10 @@ namespace Skarn.Playtest;
 /// <summary>What battles cost with no display.</summary>
 /// <param name="SimSpeed">Seconds of quick match, the bot's thinking included, to a second of real time.</param>
 /// <param name="CrowdRatio">What a frame with 40 pawns costs, in frames with 5.</param>
-public sealed record SimulationBench(double SimSpeed, double CrowdRatio, long AllocBytesPerFrame)
+public sealed record SimulationBench(double SimSpeed, double CrowdRatio)
 {
     private const int Matches = 6;
     private const int MeasuredFrames = 3600;
-    private const int EndlessRivals = 1000;
 
     public static SimulationBench Measure(LaunchOptions launch, List<string> errors)
     {
@@ -24,8 +23,7 @@ public sealed record SimulationBench(double SimSpeed, double CrowdRatio, long Al
         errors.AddRange(game.Errors.Take());
         return new SimulationBench(
             Math.Round(matches.Sum(match => match.Played) / matches.Sum(match => match.Spent)),
-            Math.Round(crowd.Seconds / few.Seconds, 1),
-            few.Bytes / MeasuredFrames);
+            Math.Round(crowd / few, 1));
     }
 
     private static (double Played, double Spent) QuickMatch(GameDriver game)
@@ -37,13 +35,10 @@ public sealed record SimulationBench(double SimSpeed, double CrowdRatio, long Al
     }
 
     /// <summary>A minute with a steady number of pawns: rivals keep coming, and the player cannot be hurt.</summary>
-    private static (double Seconds, long Bytes) Brawl(GameDriver game, int pawns)
+    private static double Brawl(GameDriver game, int pawns)
     {
-        var battle = game.StartBattle(ECombatMode.QUICK_MATCH, scene: BattleScenes.Default, prepare: () =>
-        {
-            ConfigAssets.Current.Battles.QMActivePlayers = pawns;
-            ConfigAssets.Current.Battles.QuickMatchPlayersAmount = Curve.Constant(EndlessRivals);
-        });
+        var battle = game.StartBattle(
+            ECombatMode.QUICK_MATCH, scene: BattleScenes.Default, prepare: () => BusyBattle.Deal(pawns));
         if (battle.CState.Pawns.Count != pawns)
         {
             throw new PlaytestException($"Asked for {pawns} pawns and got {battle.CState.Pawns.Count}.");
@@ -51,8 +46,8 @@ public sealed record SimulationBench(double SimSpeed, double CrowdRatio, long Al
 
         battle.CState.GetPlayerHero()!.Health.AddArmor(0f);
 
-        var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        var start = Stopwatch.GetTimestamp();
         game.Step(MeasuredFrames);
-        return (Stopwatch.GetElapsedTime(start).TotalSeconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        return Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 }

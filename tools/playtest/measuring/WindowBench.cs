@@ -1,0 +1,126 @@
+using Skarn.Desktop;
+
+namespace Skarn.Playtest;
+
+/// <summary>
+/// One sitting in a window, every frame drawn: the title, the lobby and its pages, a busy battle, its end screen, and
+/// then each other battlefield. Nothing is warmed up but what the game warms up itself, so run it first in a process.
+/// </summary>
+public sealed class WindowBench
+{
+    private const int BlankFrames = 300;
+    private const int LobbySeconds = 10;
+    private const int BattleSeconds = 40;
+
+    private readonly GameDriver _game;
+    private readonly FrameMeter _meter;
+
+    private WindowBench(GameDriver game, Viewer viewer)
+    {
+        (_game, _meter) = (game, new FrameMeter(game, viewer));
+        var before = Part("blank", () => game.Step(BlankFrames));
+        _meter.KeepsRealTime = true;
+        Part("title", () => game.StartFrom(PreparedSave.Veteran with { AdsFree = true }));
+        SkarnGameInstance.I.SkarnUtils.bRateUsShownThisSession = true;
+        Part("lobby opens", () => game.Wait(2f));
+        _meter.KeepsRealTime = false;
+        Lobby = Part("lobby", () => game.Wait(LobbySeconds));
+        VisitPages();
+        Battle = Fight();
+        VisitFields();
+        game.Restart(scene: null);
+        Blank = new FrameSeries([.. before.Frames, .. Part("blank", () => game.Step(BlankFrames)).Frames]);
+        foreach (var (scene, milliseconds) in _meter.SceneLoads())
+        {
+            Console.WriteLine(FormattableString.Invariant($"load {scene,-16}{milliseconds,5:F0} ms"));
+            SlowestSceneLoad = Math.Max(SlowestSceneLoad, Math.Round(milliseconds));
+        }
+    }
+
+    public FrameSeries Blank { get; }
+    public FrameSeries Lobby { get; }
+    public FrameSeries Battle { get; }
+    public double SlowestSceneLoad { get; }
+
+    /// <summary>Prints a line for each part as it goes.</summary>
+    public static WindowBench Measure(LaunchOptions launch, List<string> errors)
+    {
+        using var viewer = new Viewer(launch.Size);
+        using var game = new GameDriver(launch, viewer, scene: null);
+        var bench = new WindowBench(game, viewer);
+        errors.AddRange(game.Errors.Take());
+        return bench;
+    }
+
+    private void VisitPages()
+    {
+        (string Open, string Close)[] pages =
+        [
+            ("Shop", "Back"), ("Evolution", "Back"), ("Tasks", "Back"), ("League", "Back"), ("Mode", "Back"),
+            ("Settings", "Close"), ("Slot1", "Frame/Close"),
+        ];
+        foreach (var (open, close) in pages)
+        {
+            Part(open.ToLowerInvariant(), () =>
+            {
+                _game.Tap(open);
+                _game.Wait(2f);
+                _game.Tap(close);
+            });
+            _game.Wait(0.5f);
+        }
+
+        Part("chest", () =>
+        {
+            _game.Tap("Slot1");
+            _game.Tap("OpenNow");
+            _game.Tap("CollectLoot", timeout: 20f);
+            _game.Wait(1f);
+        });
+    }
+
+    private FrameSeries Fight()
+    {
+        BusyBattle.Deal();
+        Part("search", () =>
+        {
+            _game.Tap("Play");
+            _game.Until(() => Scenes.ActiveName != Constants.Scenes.Lobby);
+        });
+        Part("battle opens", () => _game.UntilBattle());
+        var battle = Part("battle", () => new BusyBattle(_game).Play(BattleSeconds));
+        Part("revive offer", () =>
+        {
+            _game.Fall();
+            _game.Wait(3f);
+        });
+        Part("end screen", () =>
+        {
+            _game.Until("NextButton");
+            _game.Wait(4f);
+        });
+        _game.LeaveEndScreen();
+        _game.UntilScene(Constants.Scenes.Lobby);
+        _game.Wait(1f);
+        return battle;
+    }
+
+    private void VisitFields()
+    {
+        foreach (var field in FieldNames.Arenas.Append(FieldNames.Boss))
+        {
+            SkarnGameInstance.I.SelectedMode = field == FieldNames.Boss ? ECombatMode.BOSS_DUEL : ECombatMode.QUICK_MATCH;
+            Scenes.Load(field);
+            _game.Step();
+            _game.UntilBattle();
+            Part(field, () => _game.FightFor(2f));
+        }
+    }
+
+    private FrameSeries Part(string name, Action play)
+    {
+        var frames = _meter.Record(play);
+        Console.WriteLine($"{name,-16}{frames}");
+        return frames;
+    }
+}
