@@ -39,6 +39,38 @@ public class AudioTests : WorldTest
         Assert.Equal((0.75f, 0.75f), (audio.SFXVolume, audio.SFXSource!.Volume));
     }
 
+    [Fact]
+    public void AnObjectSoundsAsItAppearsUnlessItIsOffScreen()
+    {
+        Start();
+        Spawn(new Camera()).Transform.Position = new Vector3(0f, 0f, -10f);
+        var thing = Spawn(new PlayAudio { OnShownSound = "Coin", bOnScreenOnly = true }).SceneObject;
+        thing.SetActive(false);
+        Run(0.2f);
+
+        thing.Transform.Position = new Vector3(500f, 0f, 0f);
+        thing.SetActive(true);
+
+        Assert.Equal(["S_Coin"], _played);
+    }
+
+    [Fact]
+    public void NumberedSoundsKeepTheirGapAndTheirSwitch()
+    {
+        var sounds = Spawn(new SoundManager { SFXSource = Spawn(new AudioSource()) });
+        sounds.Init();
+        sounds.SetSoundsTable(new() { [0] = [new AudioClip("Click", 1f, () => [])] }, null);
+        Assert.Equal((true, false), (sounds.PlaySound(0), sounds.PlaySound(1)));
+
+        Run(0.15f);
+        Assert.False(sounds.PlaySound(0));
+        Run(0.15f);
+        sounds.SwitchMuteSFX();
+        Assert.False(sounds.PlaySound(0));
+        sounds.SwitchMuteSFX();
+        Assert.True(sounds.PlaySound(0));
+    }
+
     private Audio Start()
     {
         Restart();

@@ -23,6 +23,17 @@ public class ItemTests : WorldTest
     }
 
     [Fact]
+    public void APriceListOverridesTheTypeAndKeepsTheFirstOfTwoEntries()
+    {
+        var prices = new ItemsSO { OverrideItemsType = "Skin", WithCost = [new("", "Red", 1), new("", "Red", 2)] };
+
+        prices.OnDeserialized();
+
+        Assert.Equal("Item: Skin/Red [1/0]", prices.Get("Red")!.ToString());
+        Assert.Equal(["Duplicated item! Red"], TakeErrors());
+    }
+
+    [Fact]
     public void DrawsFollowTheWeightsAndCoverTheInclusiveRange()
     {
         var gacha = NewGacha(new(Gold(1, 3), 70), new(Gold(50, 50), 0), new(Gold(9, 9), 30));

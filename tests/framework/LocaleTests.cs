@@ -35,7 +35,7 @@ public sealed class LocaleTests : IDisposable
         var locale = Start();
         var label = new Label { Text = " SID_HI " };
         var text = new SceneObject("Text", new UiRect()) { label, new LocaleText { IsCheckForNewline = true } };
-        new SceneObject("Canvas", new UiRect()) { new Canvas(), text }.Tag = "MainCanvas";
+        new SceneObject("Canvas", new UiRect()) { new Canvas(), text }.Tag = UIManager.MainCanvasTag;
         Settle();
 
         Assert.Equal(

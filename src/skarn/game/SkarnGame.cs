@@ -9,7 +9,8 @@ public static class SkarnGame
 
     private static readonly Assembly Code = typeof(SkarnGame).Assembly;
 
-    public static AppInfo Info { get; } = new("com.example.skarn", "Skarn", Code.GetName().Version!.ToString(3));
+    /// <summary>The version has two parts, or <see cref="SkarnUtils.VersionNumber"/> could not read it.</summary>
+    public static AppInfo Info { get; } = new("com.example.skarn", "Skarn", Code.GetName().Version!.ToString(2));
 
     /// <summary>Every scene, template and picture. One catalogue can serve any number of runs.</summary>
     public static AssetCatalog CreateCatalog() =>

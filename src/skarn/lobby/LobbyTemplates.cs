@@ -33,7 +33,7 @@ public sealed class LobbyTemplates : IAssetModule
         var layout = new LobbyLayout(mode, screen);
         screen.UnitInfo = UnitTemplates.Info(row.FormStatsAndSkills[0], layout.UpgradeButton);
         screen.UIPanels = layout.Popups;
-        Ui.Screen("Lobby").With(
+        Ui.MainScreen("Lobby").With(
             DragArea(stage.Slots[0]).As(out mode.DragRotation),
             LobbyScreenTemplates.Screen(layout, plates),
             SearchTemplates.View(mode.MSearch, camera).As(out mode.MSearch.SearchUI),

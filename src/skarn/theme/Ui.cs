@@ -14,6 +14,10 @@ public static partial class Ui
     public static Canvas Screen(string name = "Canvas", int order = 0) =>
         Make(name, 1920f, 1080f, new Canvas { SortOrder = order });
 
+    /// <summary>The canvas that holds a scene's panels. A scene has one.</summary>
+    public static Canvas MainScreen(string name) =>
+        Screen(name).Set(canvas => canvas.SceneObject.Tag = UIManager.MainCanvasTag);
+
     /// <param name="scale">World units to a canvas unit. The default matches the screen's scale in battle.</param>
     public static Canvas Overhead(string name, float scale = 0.03f, int order = 0) =>
         Make(name, 200f, 100f, new Canvas { InWorld = true, SortOrder = order }).Scaled(scale);

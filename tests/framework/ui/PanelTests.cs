@@ -27,6 +27,21 @@ public class PanelTests : PanelKitTest
     }
 
     [Fact]
+    public void ABigPanelFadesOutAndThenLetsThePointerThrough()
+    {
+        var panel = new PyxaPlugin.BigPanel { CGroup = new CanvasGroup(), CloseButton = new Button() };
+        Screen.Add(Widget(new Image(), panel.CGroup, panel.CloseButton, panel));
+        panel.Show();
+        Run(0.5f);
+        Assert.Equal(1f, panel.CGroup.Alpha);
+
+        Tap(panel.CloseButton);
+        Run(0.5f);
+
+        Assert.Equal((0f, false, false), (panel.CGroup.Alpha, panel.CGroup.BlocksPointer, panel.IsClosing()));
+    }
+
+    [Fact]
     public void TheLoaderActsWhileItCoversTheScreen()
     {
         var cover = new Image();

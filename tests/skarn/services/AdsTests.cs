@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using BrisvaneAds;
 using BrisvaneAnalytics;
 using Skarn.Desktop;
@@ -41,7 +40,7 @@ public sealed class AdsTests : DriverTest
             AdEvents());
         Assert.Equal(
             $$"""{"ad_type":"rewarded","placement":"revive","connection":1,"result":"{{result}}"}""",
-            Journal()[^1]["data"]!.ToJsonString());
+            Journal.Of(Game)[^1]["data"]!.ToJsonString());
         Assert.True(AdsManager.HasLoadedAd(true));
         Assert.False(AdsManager.HasLoadedAd(false));
     }
@@ -58,7 +57,7 @@ public sealed class AdsTests : DriverTest
 
         Assert.Equal([false], _answers);
         Assert.Null(AdsManager.Instance.CurrentAdInfo);
-        var error = Assert.Single(Journal(), line => (string?)line["name"] == "ad_display_error")["data"]!;
+        var error = Assert.Single(Journal.Of(Game), line => (string?)line["name"] == "ad_display_error")["data"]!;
         Assert.Equal(
             ["local", "CouldNotDraw", "NULL", rewarded ? "revive" : "inter"],
             new[] { "network", "error_code", "ad_load_failure_info", "placement" }.Select(key => (string)error[key]!));
@@ -163,6 +162,17 @@ public sealed class AdsTests : DriverTest
     }
 
     [Fact]
+    public void AnInterstitialThatFallsDueAsARewardedAdStartsDoesNotTakeItsReward()
+    {
+        ShowRewarded();
+        Assert.False(ShowInter());
+
+        Game.WatchAd();
+
+        Assert.Equal([true], _answers);
+    }
+
+    [Fact]
     public void TheLobbyCounterTriesEveryIntervalAndSkipsAMissedTurn()
     {
         _caller.Add<InterstitialCounter>();
@@ -217,7 +227,7 @@ public sealed class AdsTests : DriverTest
 
         Assert.Equal(
             ["""event combat_end {"mode":"ARCADE","Place":2}""", "event bare {}", "profile ab_test_group \"B\""],
-            Journal()[^3..].Select(line => $"{line["kind"]} {line["name"]} {line["data"]!.ToJsonString()}"));
+            Journal.Lines(Game)[^3..]);
     }
 
     [Fact]
@@ -236,15 +246,9 @@ public sealed class AdsTests : DriverTest
 
     private bool ShowInter() => AdsManager.ShowInter(_caller, _answers.Add, "inter");
 
-    private List<JsonNode> Journal() =>
-    [
-        .. File.ReadLines(Path.Combine(Game.DataFolder, DesktopServices.EventsFile))
-            .Select(line => JsonNode.Parse(line)!),
-    ];
-
     private List<string> AdEvents() =>
     [
-        .. Journal().Where(line => ((string)line["name"]!).StartsWith("video_ads"))
+        .. Journal.Of(Game).Where(line => ((string)line["name"]!).StartsWith("video_ads"))
             .Select(line => $"{line["name"]} {line["data"]!["placement"]} {line["data"]!["result"]}"),
     ];
 }

@@ -42,11 +42,23 @@ public sealed class NotificationTests() : DriverTest(scene: null)
     }
 
     [Fact]
+    public void ClosingSchedulesTheNoticesAndTheNextStartCancelsThem()
+    {
+        StartUp(new PreparedSave { Boxes = ["CommonBox"] });
+        Boxes.StartOpen(Slot("CommonBox"));
+
+        Game.Restart(scene: null);
+        Assert.Contains(Pending, notice => notice.Id == 7);
+
+        StartUp();
+        Assert.Empty(Pending);
+    }
+
+    [Fact]
     public void ANoticeIsShownOnceAndOnlyWhileMinimised()
     {
         StartUp(new PreparedSave());
-        StartUp();
-        Assert.Contains(Pending, notice => notice.Id == 5);
+        SkarnGameInstance.I.GameNotificationsManager.ScheduleAllNotifications();
         Game.MoveClock(TimeSpan.FromHours(9));
         Assert.Empty(Game.ShownNotices);
 

@@ -48,7 +48,7 @@ public class RateUsController : Component
         }
     }
 
-    public void PlatformNativeRateUs() => StartRoutine(RequestReview());
+    public void PlatformNativeRateUs() => StartRoutine(StoreReview.Request());
 
     public virtual void OnYesClick()
     {
@@ -68,27 +68,6 @@ public class RateUsController : Component
         UIRateUsInstance = made.Require<UIRateUs>();
         UIRateUsInstance.Toggle(true, OnYesClick, OnNoClick, OnCloseClick);
     });
-
-    private static IEnumerator<Wait> RequestReview()
-    {
-        if (App.Service<IReviewService>() is not { } service)
-        {
-            yield break;
-        }
-
-        var step = service.Request();
-        yield return Wait.For(step);
-        if (step.ErrorCode is null)
-        {
-            step = service.Launch(step.Ticket);
-            yield return Wait.For(step);
-        }
-
-        if (step.ErrorCode is not null)
-        {
-            Log.Error(step.ErrorCode);
-        }
-    }
 
     private void Decline()
     {

@@ -3,6 +3,9 @@ namespace PyxaPlugin;
 /// <summary>A stack of open panels.</summary>
 public class UIManager : AManager<UIManager>
 {
+    /// <summary>Marks the canvas whose labels follow a change of language.</summary>
+    public const string MainCanvasTag = "MainCanvas";
+
     /// <summary>Oldest first.</summary>
     public List<IPanel> Panels = [];
     public Transform? PopupsContainer;
@@ -17,7 +20,7 @@ public class UIManager : AManager<UIManager>
 
     public override bool DontDOnLoad => true;
 
-    public Canvas? MainCanvas => MCanvas = MCanvas.OrNull() ?? Scenes.FindTagged("MainCanvas")?.Get<Canvas>();
+    public Canvas? MainCanvas => MCanvas = MCanvas.OrNull() ?? Scenes.FindTagged(MainCanvasTag)?.Get<Canvas>();
 
     public override void Init() => Scenes.Loaded += OnSceneLoaded;
 

@@ -6,7 +6,7 @@ public static class CombatHudTemplates
     public static void Build()
     {
         var hud = new CombatUI { AdErrorPanelRef = "AdErrorPanel", UISmallShopPanelRef = SmallShopTemplates.Address };
-        Ui.Screen("Hud").As(out hud.SSCanvas).With(
+        Ui.MainScreen("Hud").As(out hud.SSCanvas).With(
             hud,
             Ui.Layer("InCombat").AsObject(out hud.InCombatUI).With(Overlay(hud)),
             SupplyOfferTemplates.Build(),

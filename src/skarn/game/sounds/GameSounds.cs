@@ -1,5 +1,3 @@
-using PyxaPlugin;
-
 namespace Skarn;
 
 /// <summary>The game's effects and tunes, synthesised from the recipes in content/sounds.</summary>

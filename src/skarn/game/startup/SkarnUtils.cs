@@ -70,26 +70,5 @@ public class SkarnUtils : Component
         return false;
     }
 
-    public void InternalRateUs() => StartRoutine(ReviewRoutine());
-
-    private static IEnumerator<Wait> ReviewRoutine()
-    {
-        if (App.Service<IReviewService>() is not { } reviews)
-        {
-            yield break;
-        }
-
-        var step = reviews.Request();
-        yield return Wait.For(step);
-        if (step.ErrorCode is null)
-        {
-            step = reviews.Launch(step.Ticket);
-            yield return Wait.For(step);
-        }
-
-        if (step.ErrorCode is not null)
-        {
-            Log.Error(step.ErrorCode);
-        }
-    }
+    public void InternalRateUs() => StartRoutine(StoreReview.Request());
 }

@@ -4,7 +4,9 @@ public sealed partial class AdsManager
 {
     private static readonly TimeSpan PingTimeout = TimeSpan.FromSeconds(3);
 
-    private bool AllowsInterstitial => bIntersOn && GameTime.Now - LastInterShown > CooldownBetweenInterstitials;
+    // Never over another ad, whose caller would be forgotten and lose its reward.
+    private bool AllowsInterstitial =>
+        bIntersOn && CurrentAdInfo is null && GameTime.Now - LastInterShown > CooldownBetweenInterstitials;
 
     public void Initialize()
     {

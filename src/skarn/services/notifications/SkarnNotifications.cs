@@ -1,6 +1,5 @@
 using System.Globalization;
 using Notifications;
-using PyxaPlugin;
 
 namespace Skarn;
 
@@ -38,6 +37,9 @@ public sealed class SkarnNotifications : GameNotificationsManager
         Day = Math.Max(Day, 2);
         Preferences.Store.SetInt("DSTREAK", Day);
         Initialize("drelvokdiehard", ReminderTexts());
+
+        // What the last run scheduled as it closed may speak of a box that is opened in this one.
+        CancelAllNotifications();
     }
 
     public List<ChestNotification> GetChestsForNotifications(LootBoxController? controller)

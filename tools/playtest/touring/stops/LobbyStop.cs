@@ -44,12 +44,8 @@ public sealed class LobbyStop : ITourStop
         game.Tap("SID_CANCEL");
         game.Wait(1f);
 
-        // A battle brings these two up; they look the same over the lobby.
+        // A battle brings this up; it looks the same over the lobby.
         var popups = LobbyGameMode.I.UILobby.UIPanels;
-        SkarnGameInstance.I.SkarnUtils.RateGame(popups);
-        tour.Capture("rate-us");
-        game.Tap("SID_RATE_NO");
-        game.Wait(1f);
         Assets.Spawn(nameof(AdErrorPanel), popups).WhenLoaded(panel => panel.Require<AdErrorPanel>().Init(null, ""));
         tour.Capture("ad-wait");
     }

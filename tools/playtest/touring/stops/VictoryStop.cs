@@ -35,5 +35,11 @@ public sealed class VictoryStop : ITourStop
         tour.Capture("no-ads", settleSeconds: 5.5f);
         game.Tap("LoseIt");
         tour.Capture("chest-lost", settleSeconds: 1.05f);
+
+        game.StartBattle(ECombatMode.QUICK_MATCH);
+        SkarnGameInstance.I.SkarnUtils.bRateUsShownThisSession = false;
+        game.WinBattle();
+        tour.Capture("rate-us", settleSeconds: 1.5f);
+        tour.Capture("rate-us-waits", settleSeconds: 5f);
     }
 }
