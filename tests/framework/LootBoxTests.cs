@@ -1,5 +1,4 @@
 using System.Text.Json;
-using PyxaPlugin;
 
 namespace Skarn.Tests;
 

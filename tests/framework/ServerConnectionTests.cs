@@ -1,7 +1,6 @@
 using System.Buffers.Text;
 using System.Net;
 using System.Net.Sockets;
-using PyxaPlugin;
 
 namespace Skarn.Tests;
 

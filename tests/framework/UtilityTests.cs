@@ -1,5 +1,3 @@
-using PyxaPlugin;
-
 namespace Skarn.Tests;
 
 public class UtilityTests : WorldTest

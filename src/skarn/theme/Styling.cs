@@ -1,5 +1,3 @@
-using PyxaPlugin;
-
 namespace Skarn;
 
 /// <summary>Chainable variations of the kit's widgets, and ways into their parts.</summary>

@@ -1,5 +1,3 @@
-using PyxaPlugin;
-
 namespace Skarn;
 
 public static partial class Ui

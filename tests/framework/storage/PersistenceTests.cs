@@ -1,5 +1,4 @@
 using System.Text;
-using PyxaPlugin;
 
 namespace Skarn.Tests;
 

@@ -1,5 +1,3 @@
-using PyxaPlugin;
-
 namespace Skarn.Tests;
 
 /// <summary>A screen to put widgets on, and a pointer that reaches them through real hit-testing.</summary>

@@ -1,5 +1,3 @@
-using PyxaPlugin;
-
 namespace Skarn.Tests;
 
 using Policy = TheObjectPool.Pool.ResizePolicy;

@@ -61,8 +61,10 @@ public sealed class ServiceWiringTests : LobbyTest
     [InlineData(false)]
     public void AKillIsFeltOnlyByAPlayerWhoHasSwitchedHapticsOn(bool on)
     {
+        Game.Restart(scene: null, new PreparedSave { Battles = 0 });
         Persistence.Vibration = on ? 1 : 0;
-        Game.StartBattle(ECombatMode.QUICK_MATCH);
+        Game.Restart();
+        Game.UntilBattle();
 
         Game.WinBattle();
 

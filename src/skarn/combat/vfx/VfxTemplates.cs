@@ -1,4 +1,3 @@
-using PyxaPlugin;
 using static PyxaPlugin.TheObjectPool.Pool.ResizePolicy;
 using static Skarn.Particles;
 

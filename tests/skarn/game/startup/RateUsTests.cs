@@ -10,12 +10,14 @@ public class RateUsTests : PlayerTest
     [InlineData(4, "UNSURE", 23, false, false)]
     [InlineData(4, "DISLIKE", 1, false, true)]
     [InlineData(4, "LIKE", 25, false, true)]
+    [InlineData(4, "LIKE", 25, true, false, 9999)]
     public void The_prompt_waits_for_battles_and_a_day_and_respects_an_answer(
-        int battles, string answer, int hoursSinceShown, bool shows, bool settledForTheRun)
+        int battles, string answer, int hoursSinceShown, bool shows, bool settledForTheRun, int ratedVersion = 0)
     {
         StartGame(new PreparedSave { Battles = battles });
         Configs.I.RateUsCanBeShownBattles = 4;
         Prefs.SetString("RateType", answer);
+        Prefs.SetInt("LastRatedVersion", ratedVersion);
         Persistence.SaveTimeToPersist("LastRateUsShown", WallClock.LocalNow.AddHours(-hoursSinceShown));
 
         Assert.Equal(shows, Game.SkarnUtils.RateUsCanBeShownForThisVersion());

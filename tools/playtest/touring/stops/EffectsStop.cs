@@ -1,5 +1,4 @@
 using EVO;
-using PyxaPlugin;
 
 namespace Skarn.Playtest;
 

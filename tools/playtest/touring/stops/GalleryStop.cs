@@ -1,5 +1,3 @@
-using PyxaPlugin;
-
 namespace Skarn.Playtest;
 
 /// <summary>Every widget of the kit, and an example of how screens are put together from them.</summary>

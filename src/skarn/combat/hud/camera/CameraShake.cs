@@ -1,5 +1,3 @@
-using PyxaPlugin;
-
 namespace Skarn;
 
 /// <summary>Shakes the virtual camera on its object, less and less until the time is up.</summary>
