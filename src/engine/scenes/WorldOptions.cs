@@ -15,7 +15,7 @@ public sealed record WorldOptions
 
     public int Seed { get; init; }
 
-    public AppInfo App { get; init; } = new("test", "Test", "1.0.0");
+    public AppInfo App { get; init; } = new("test", "Test", "1.0");
 
     public CultureInfo SystemLanguage { get; init; } = CultureInfo.GetCultureInfo("en");
 

@@ -40,6 +40,5 @@ public sealed class VictoryStop : ITourStop
         SkarnGameInstance.I.SkarnUtils.bRateUsShownThisSession = false;
         game.WinBattle();
         tour.Capture("rate-us", settleSeconds: 1.5f);
-        tour.Capture("rate-us-waits", settleSeconds: 5f);
     }
 }
