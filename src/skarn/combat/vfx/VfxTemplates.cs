@@ -39,7 +39,9 @@ public static class VfxTemplates
             Ripple(Leaf, 2.9f, 0.5f) with { Offset = feet },
             Rising(SpriteShape.Plus, Leaf, 16f, 2.4f) with
             {
-                Offset = feet + Above(1f), Burst = 2, Drift = Above(4.5f),
+                Offset = feet + Above(1f),
+                Burst = 2,
+                Drift = Above(4.5f),
             });
     }
 
@@ -52,7 +54,9 @@ public static class VfxTemplates
             Confetti(SpriteShape.Star, Gold, 8, 24f) with { Size = (1f, 1.5f) },
             Flash(SpriteShape.Disc, Color.White, 3.4f, 1.1f) with
             {
-                Sprite = Assets.Get<Sprite>("Icons/Skull.png"), Drift = Above(6f), Offset = Above(1.5f),
+                Sprite = Assets.Get<Sprite>("Icons/Skull.png"),
+                Drift = Above(6f),
+                Offset = Above(1.5f),
                 Angle = (-10f, 10f),
             });
         effect.Add(new CameraShakeSource { Amp = 0.7f, Time = 0.25f });
@@ -84,29 +88,46 @@ public static class VfxTemplates
         new WorldSprite { Shape = SpriteShape.Wave, Color = Gold, Size = new(2.7f), Height = 0.55f, Pulse = 0.03f },
         new WorldSprite
         {
-            Color = Gold.WithAlpha(0.16f), Size = new(2.7f), Height = 0.55f, Pulse = 0.03f, Glow = 0.6f,
+            Color = Gold.WithAlpha(0.16f),
+            Size = new(2.7f),
+            Height = 0.55f,
+            Pulse = 0.03f,
+            Glow = 0.6f,
         }).With(OverheadTemplates.Countdown());
 
     private static SceneObject Dash(string name) => Lasting(name, Loop(10f,
         Ripple(Color.White, 3.5f, 0.3f) with { WorldSpace = true },
         Trail(SpriteShape.Blob, Aqua.WithAlpha(0.4f), 1.5f, 2.8f) with
         {
-            Facing = Facing.Flat, Speed = default, Glow = 0.6f, Life = (0.4f, 0.4f),
+            Facing = Facing.Flat,
+            Speed = default,
+            Glow = 0.6f,
+            Life = (0.4f, 0.4f),
         },
         Trail(SpriteShape.Puff, Color.White, 1f, 1.9f) with { Life = (0.3f, 0.5f), Offset = Above(0.4f) },
         Trail(SpriteShape.Sparkle, Aqua, 0.7f, 1.2f) with
         {
-            Radius = (1f, 2f), Offset = Above(1f), Life = (0.3f, 0.5f),
+            Radius = (1f, 2f),
+            Offset = Above(1f),
+            Life = (0.3f, 0.5f),
         }));
 
     private static SceneObject Slow(string name) => Lasting(name,
         Loop(1f, Rising(SpriteShape.Chevron, Violet, 7f, 2.4f) with
         {
-            Burst = 2,             Offset = Above(5f), Drift = Above(-4f), Angle = (180f, 180f), Size = (1f, 1.3f),
+            Burst = 2,
+            Offset = Above(5f),
+            Drift = Above(-4f),
+            Angle = (180f, 180f),
+            Size = (1f, 1.3f),
         }),
         new WorldSprite
         {
-            Shape = SpriteShape.DashedRing, Facing = Facing.Flat, Color = Violet, Size = new(5.6f), Spin = -40f,
+            Shape = SpriteShape.DashedRing,
+            Facing = Facing.Flat,
+            Color = Violet,
+            Size = new(5.6f),
+            Spin = -40f,
         });
 
     /// <summary>Emits for a while, and goes back to the pool once the last particle has had time to die.</summary>
