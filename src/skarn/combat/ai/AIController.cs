@@ -21,7 +21,7 @@ public partial class AIController : CombatPawnController
     {
         base.BeginPlay(NewPawn);
         BTree?.AIC = this;
-        bUseEmoji = CombatGameMode.Instance?.CSettings?.AI.bUseEmoji ?? false;
+        bUseEmoji = CombatGameMode.Instance?.CSettings.AI.bUseEmoji ?? false;
         InitDamaageAccumComponent();
     }
 

@@ -6,8 +6,18 @@ public sealed class SupplyPointTemplates : IAssetModule
 {
     private const float ZoneRadius = 2.4f;
 
-    public static SceneObject Zone(Transform marker, EPointType type) =>
-        marker.AsZone(new CircleCollider { Radius = ZoneRadius }, new SupplyPointTriggerEnter { MyType = type });
+    private static readonly Color DimmedPad = Color.Rgb(0xBDB8D9);
+
+    public static SceneObject Zone(Transform marker, EPointType type)
+    {
+        // The pad is scenery, which a game with no display does not build.
+        if (marker.SceneObject.GetInChildren<MeshRenderer>() is { } pad)
+        {
+            pad.SceneObject.Add(new MaterialTintPulsing { Renderer = pad, Color1 = Color.White, Color2 = DimmedPad });
+        }
+
+        return marker.AsZone(new CircleCollider { Radius = ZoneRadius }, new SupplyPointTriggerEnter { MyType = type });
+    }
 
     public void Register(AssetCatalog catalog) => catalog.AddTemplate(ArcadeCombatHelper.SupplyPointAddress, Build);
 

@@ -23,8 +23,4 @@ public class SupplyPointTriggerEnter : Component, IContactListener
             EventOnZoneEnter?.Invoke(MyType, pawn);
         }
     }
-
-    public void OnContactExit(Collider other)
-    {
-    }
 }

@@ -19,6 +19,16 @@ public class SafeArea : Component, IContactListener
 
     public float CurrentRadius() => MyCollider.Radius * Transform.LocalScale.X;
 
+    /// <summary>The rim may have passed over a fallen pawn, which then stands up outside without having left.</summary>
+    public void CatchUpWith(CombatPawn pawn)
+    {
+        var body = pawn.ColliderTrigger;
+        if (pawn.Transform.Position.XY().Length() > CurrentRadius() + body.Shape.Radius)
+        {
+            OnContactExit(body);
+        }
+    }
+
     public void OnContactEnter(Collider other)
     {
         if (PawnOf(other) is { } pawn)
@@ -62,7 +72,7 @@ public class SafeArea : Component, IContactListener
 
     private void SetAlert(CombatPawn pawn, bool shown)
     {
-        if (pawn.FCPlayer.UID == FCombatPlayer.PlayerUID)
+        if (pawn.IsPlayer)
         {
             DangerZoneAlert ??= CombatGameMode.Instance?.CombatUI.DangerZoneAlert;
             DangerZoneAlert?.Transform.LocalScale = Vector3.One;

@@ -1,7 +1,7 @@
 namespace Skarn;
 
 /// <summary>One giant rival, which sleeps until the player walks up to it.</summary>
-public class BossDuelGameMode : CombatGameMode
+public partial class BossDuelGameMode : CombatGameMode
 {
     public const int BossUID = 1;
 
@@ -10,11 +10,9 @@ public class BossDuelGameMode : CombatGameMode
     private const int SkillsPrice = 25;
     private const float LeashLength = 35f;
 
-    public VirtualCamera BossDuelCam = null!;
     public float BossScaleCoef = 5f;
     public FEffect? SkillsEffect;
 
-    private float DefaultCameraBlendTime = 2f;
     private SupplyPointTriggerEnter? SkillsPointTrigger;
     private bool bSelected;
 
@@ -34,8 +32,7 @@ public class BossDuelGameMode : CombatGameMode
             temper.BerserkChance = 1f;
         }
 
-        CameraDirector.Main?.DefaultBlendTime = DefaultCameraBlendTime;
-        (CInit.MainVCam.Priority, BossDuelCam.Priority) = (0, CombatInitialization.LiveView);
+        ShowDuelView();
     }
 
     public void SkillsPointTrigger_EventOnZoneEnter(SupplyPointTriggerEnter.EPointType PType, CombatPawn CombatPawn)
@@ -95,11 +92,8 @@ public class BossDuelGameMode : CombatGameMode
     {
         base.EndPlay(CResult);
         SubsToTriggerPoint(false);
-        (CInit.MainVCam.Priority, BossDuelCam.Priority) = (CombatInitialization.LiveView, 0);
+        SwitchView(BossDuelCam, CInit.MainVCam);
     }
-
-    private static void OnCinematicFinish(BossCamCinematicHelper helper) =>
-        helper.EventOnCinematicFinish -= OnCinematicFinish;
 
     private void AdjustBossScale(CombatPawn BossHero)
     {
@@ -128,23 +122,5 @@ public class BossDuelGameMode : CombatGameMode
         {
             Log.Error("Unable to find supply skill point trigger!");
         }
-    }
-
-    private void EnableBossCinematic()
-    {
-        if (Scenes.Find<BossCamCinematicHelper>(includeInactive: true) is not { } helper)
-        {
-            Log.Error("Unable to find Cinematic Helper");
-            return;
-        }
-
-        if (CameraDirector.Main is { } director)
-        {
-            (DefaultCameraBlendTime, director.DefaultBlendTime) = (director.DefaultBlendTime, 0f);
-        }
-
-        helper.EventOnCinematicFinish += OnCinematicFinish;
-        helper.CDC.Position = 0f;
-        helper.SceneObject.SetActive(true);
     }
 }

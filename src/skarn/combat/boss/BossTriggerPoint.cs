@@ -16,9 +16,5 @@ public class BossTriggerPoint : Component, IContactListener
         }
     }
 
-    public void OnContactExit(Collider other)
-    {
-    }
-
     protected override void OnCreate() => MovableLayerIndex = Physics.Layers.IndexOf(nameof(BattleLayers.Movable));
 }

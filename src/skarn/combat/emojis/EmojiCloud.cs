@@ -35,7 +35,7 @@ public class EmojiCloud : Component
 
     public void OnEmojiClick(PawnEmoji.EEmojiType EType)
     {
-        CombatGameMode.Instance?.CState?.Player?.ShowEmoji(EType);
+        CombatGameMode.Instance?.CState.Player?.ShowEmoji(EType);
         HideEmojiCloud();
     }
 

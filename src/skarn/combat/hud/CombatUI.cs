@@ -60,6 +60,12 @@ public class CombatUI : Component
 
     public void ShowRevivePanel(Item Cost, Action ReviveCallback, Action ExitCallback)
     {
+        // The battle goes on under the menu, which would hide the offer until it had run out.
+        if (SettingsPanel.SceneObject.IsActiveSelf)
+        {
+            SettingsPanel.Close();
+        }
+
         ShowOverlay(false);
         RevivePanel.Init(Cost, ReviveCallback, ExitCallback, ShowCombatUI);
     }

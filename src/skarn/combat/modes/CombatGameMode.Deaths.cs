@@ -41,6 +41,7 @@ public partial class CombatGameMode
     {
         Controller.Revive();
         Controller.UseSkill(Configs.GetSkill(ReviveShield));
+        Env.SArea.CatchUpWith(Controller.Pawn!);
         CombatUI.UpdateStatsCorner(CState);
     }
 

@@ -36,39 +36,39 @@ public partial class CombatMovement2D
         return Face.None;
     }
 
-    private void InternalOffset(Vector2 direction, float step)
+    private void InternalOffset(Vector2 Dir, float Offsset)
     {
-        if (Maths.Approximately(step, 0f))
+        if (Maths.Approximately(Offsset, 0f))
         {
             return;
         }
 
-        if (Physics.Raycast(Transform.Position.XY(), direction, step * 2f, MoveMask, out var hit))
+        if (Physics.Raycast(Transform.Position.XY(), Dir, Offsset * 2f, MoveMask, out var hit))
         {
-            InternalObstacleAvoid(hit, step);
+            InternalObstacleAvoid(hit, Offsset);
         }
         else
         {
-            Transform.Position += (direction * step).WithZ();
+            Transform.Position += (Dir * Offsset).WithZ();
         }
     }
 
-    private void InternalObstacleAvoid(in RayHit hit, float step)
+    private void InternalObstacleAvoid(in RayHit Hit2D, float MoveOffset)
     {
-        var wall = hit.Collider.Transform;
-        var face = GetPointSide(wall, hit.Point);
+        var wall = Hit2D.Collider.Transform;
+        var face = GetPointSide(wall, Hit2D.Point);
         if (face == Face.None)
         {
             return;
         }
 
         var position = Transform.Position.XY();
-        var toWall = hit.Point - position;
+        var toWall = Hit2D.Point - position;
         var turn = Maths.SignedAngle(toWall, (face is Face.Left or Face.Right ? wall.Up : wall.Right).XY());
         var slide = CurrentMoveDir.Rotated(MathF.Abs(turn) > 90f ? turn + 180f : turn);
-        var lift = hit.Normal * MathF.Max(WallGap + Vector2.Dot(toWall, hit.Normal), 0f);
-        var offset = slide * (step * SlideSpeedShare) + lift;
-        if (!Physics.Raycast(position, offset, step, MoveMask, out _))
+        var lift = Hit2D.Normal * MathF.Max(WallGap + Vector2.Dot(toWall, Hit2D.Normal), 0f);
+        var offset = slide * (MoveOffset * SlideSpeedShare) + lift;
+        if (!Physics.Raycast(position, offset, MoveOffset, MoveMask, out _))
         {
             Transform.Position += offset.WithZ();
         }

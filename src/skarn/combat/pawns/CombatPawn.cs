@@ -53,7 +53,7 @@ public partial class CombatPawn : Component, IContactListener
     public bool Live => Health.HP > 0;
 
     /// <summary>Whether this is the human player's creature.</summary>
-    public bool IsPlayer => FCPlayer.UID == 0;
+    public bool IsPlayer => FCPlayer.UID == FCombatPlayer.PlayerUID;
 
     public float Scale => Transform.LocalScale.X;
 

@@ -1,25 +1,16 @@
 namespace Skarn;
 
 /// <summary>A pawn's hit points and hit box. Changes are signed: negative hurts, positive heals.</summary>
-public class Health : Component, IContactListener
+public partial class Health : Component, IContactListener
 {
     /// <summary>The instigator of a change that nobody caused.</summary>
     public const int NoOne = -1;
 
     private const float KnockbackSpeed = 35f;
     private const float KnockbackTime = 0.15f;
-    private const float HurtVignetteTime = 0.25f;
-
-    /// <summary>Any larger, and the sparks of a hit on the boss would hide the fight.</summary>
-    private const float LargestBurst = 2.1f;
-
-    // Regeneration stays under this share of the maximum, and so does not chime every second.
-    private const float AudibleHeal = 0.1f;
 
     public int MaxHP = 100;
     public int HP;
-    public Color HurtBlinkColor;
-    public float HurtBlinkTime;
     public CircleCollider HPCollider = null!;
     public float Percent;
     public CombatPawn Owner = null!;
@@ -27,7 +18,6 @@ public class Health : Component, IContactListener
     /// <summary>Scales every <see cref="Damage"/>; 0 makes the pawn invulnerable.</summary>
     public float ArmorMF = 1f;
 
-    public int DirectionIndex;
 
     // Kept one by one, because a factor of 0 cannot be divided out again.
     private readonly List<float> _armorFactors = [];
@@ -130,43 +120,5 @@ public class Health : Component, IContactListener
 
     private bool IsOwnSide(int instigator) =>
         instigator == Owner.FCPlayer.UID
-        || CombatGameMode.Instance?.CState?.GetHero(instigator)?.FCPlayer.TeamID == Owner.FCPlayer.TeamID;
-
-    private void ShowChange(int delta)
-    {
-        // What a pawn is given behind the loader would greet the player with a shower of numbers.
-        if (CombatGameMode.Instance is { IsBehindLoader: true })
-        {
-            return;
-        }
-
-        var (position, scale, hurt) = (Transform.Position, Owner.Scale, delta < 0);
-        var burst = TheObjectPool.Get(
-            hurt ? "BP_VFX_Hurt" : "BP_VFX_Heal",
-            position + new Vector3(0f, -scale, -4f * scale),
-            delta > 0 ? Rotations.AboutZ(180f) : Quaternion.Identity);
-        burst?.Transform.LocalScale = new Vector3(MathF.Min(scale, LargestBurst));
-        if (hurt)
-        {
-            Owner.MyVisual?.CurrentForm.OrNull()?.Blink(HurtBlinkColor, HurtBlinkTime);
-        }
-
-        if (hurt && Owner.IsPlayer)
-        {
-            Audio.I?.PlaySound("Hurt");
-            VibroController.Vibrate(VibroController.EVibroPower.LIGHT);
-            CombatGameMode.Instance?.PPEffects?.PlayVignetteEffect(true, HurtVignetteTime);
-        }
-
-        if (Owner.IsPlayer && delta >= MaxHP * AudibleHeal)
-        {
-            Audio.I?.PlaySound("Heal");
-        }
-
-        if (delta != 0)
-        {
-            var number = TheObjectPool.PlayVFX("DamageHPVisual", position, Quaternion.Identity);
-            number?.Get<DamageVisual>()?.Show(delta, hurt ? DirectionIndex++ : -1);
-        }
-    }
+        || CombatGameMode.Instance?.CState.GetHero(instigator)?.FCPlayer.TeamID == Owner.FCPlayer.TeamID;
 }

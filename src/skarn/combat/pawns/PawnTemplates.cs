@@ -34,7 +34,7 @@ public sealed class PawnTemplates : IAssetModule
             Effects = root.Add<EffectsController>(),
             Health = root.AddChild(HitBox()),
             FirePower = root.Add(new SceneObject("FirePower"))
-                .Add(new CombatFirePower { GunTemplate = WeaponTemplates.Gun }),
+                .Add(new CombatFirePower { GunTemplate = WeaponTemplates.Gun, RangedGunModel = WeaponTemplates.Mouth }),
             MyVisual = root.Add(new SceneObject("Visual")).Add(new CombatPawnVisual
             {
                 SwitchVisualVFX = switching,

@@ -12,7 +12,7 @@ public class ApplyEffectTrigger : Component, IContactListener
     {
         if (PlayerID >= 0 && EffectUID.NotNulAndEmpty())
         {
-            CombatGameMode.Instance?.CState?.GetController(PlayerID)?.ApplyEffect(EffectUID);
+            CombatGameMode.Instance?.CState.GetController(PlayerID)?.ApplyEffect(EffectUID);
         }
     }
 

@@ -9,7 +9,7 @@ public class SpawnMine : SpawnObjectOnTrigger
     public override void SetInstigator(int Instigator)
     {
         base.SetInstigator(Instigator);
-        CircleUnderTheMine?.Color = Instigator == 0 ? FriendColor : EnemyColor;
+        CircleUnderTheMine?.Color = Instigator == FCombatPlayer.PlayerUID ? FriendColor : EnemyColor;
     }
 
     public override SceneObject? OnObjectSpawned(Health? HPComp)

@@ -10,6 +10,12 @@ public static partial class CombatLooks
     private static readonly Color Frost = Color.Rgb(0xC9F4FF);
     private static readonly Color Water = Color.Rgb(0x35B6FF);
 
+    private static readonly AnimationClip Scatter = new AnimationClip(0.1f).Event(0.01f, rubble =>
+    {
+        var scatter = rubble.Require<ScatterExplosion>();
+        scatter.Explosion(scatter.ExplInfos);
+    });
+
     /// <summary>The look of a projectile by its UID. Melee strikes are centred on the pawn that makes them.</summary>
     public static SceneObject Projectile(string uid) => uid switch
     {
@@ -93,6 +99,20 @@ public static partial class CombatLooks
             Sparks(Ember, 12, radius * 1.5f)));
         look.Add(new CameraShakeSource { Amp = 1.4f, Time = 0.35f });
         return look;
+    }
+
+    /// <summary>Stones that are thrown about each time it is shown. Lasts 0.6 seconds.</summary>
+    public static SceneObject Rubble(float radius)
+    {
+        var rubble = new SceneObject("Rubble") { new Animator { Clip = Scatter } };
+        var scatter = rubble.Add(new ScatterExplosion { Radius = 2f * radius, Height = -1.3f * radius, Time = 0.6f });
+        for (var i = 0; i < 5; i++)
+        {
+            var stone = new WorldSprite { Sprite = Art("Effects/Boulder"), Size = new(0.9f + 0.2f * i), Spin = 400f };
+            scatter.ExplInfos.Add(new() { Subject = rubble.Add(Group("Stone", stone).Inactive()).Transform });
+        }
+
+        return rubble;
     }
 
     private static SceneObject Missile(

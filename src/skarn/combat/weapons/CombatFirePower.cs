@@ -5,6 +5,10 @@ public class CombatFirePower : Component
 {
     public CombatPawn Owner = null!;
     public Template GunTemplate = null!;
+
+    /// <summary>The <see cref="GunVisual"/> of a ranged gun that brings none of its own.</summary>
+    public Template? RangedGunModel;
+
     public List<CombatGun> Guns = [];
 
     /// <summary>Multiplies cooldowns: below 1 reloads faster.</summary>
@@ -61,6 +65,7 @@ public class CombatFirePower : Component
         gun.Mount(Owner, Guns.Count);
         gun.InitGun(GData);
         Guns.Add(gun);
+        GVisual ??= gun.IsMelee ? null : RangedGunModel?.Spawn(gun.Transform).Require<GunVisual>();
         GVisual?.BeginPlay(gun);
         return gun.Index;
     }

@@ -18,6 +18,13 @@ public static class WeaponTemplates
         return gun;
     });
 
+    /// <summary>Creatures carry no weapons, so all there is to see of a ranged gun is its flash.</summary>
+    public static Template Mouth { get; } = new("Mouth", () => new("Mouth")
+    {
+        CombatLooks.Muzzle().At(0f, 2.4f, -1.5f).As(out var flash),
+        new GunVisual { MuzzleVFX = flash },
+    });
+
     [Flags]
     private enum Traits
     {
@@ -86,6 +93,7 @@ public static class WeaponTemplates
         new CircleCollider { Radius = 4f }.As(out var collider),
         new Damage { MyCollider = collider, Lifetime = 0.2f, bApplyImpulse = true },
         CombatLooks.Blast(collider.Radius),
+        CombatLooks.Rubble(collider.Radius),
         new PlayAudio { OnShownSound = "Blast", bOnScreenOnly = true },
     };
 

@@ -51,7 +51,7 @@ public static class CreaturePoser
                 Yaw: 9f * m.Sway(0.23f, foot) * (1f - m.Walk),
                 Swell: new Vector3(0.16f * strike)),
             JointRole.Jaw => new Move(Pitch: -3f - 3f * breath - 34f * windUp - 14f * strike - 22f * m.Fall),
-            JointRole.Eye => new Move(Swell: new Vector3(0f, 0f, IsBlinking(m) ? -0.85f : 0f)),
+            JointRole.Eye => new Move(Swell: new Vector3(AreEyesShut(m) ? -0.99f : 0f)),
             JointRole.Leg => new Move(
                 Pitch: 42f * m.Step(foot) - 22f * strike + 10f * windUp,
                 Roll: -14f * m.Fall,
@@ -105,7 +105,8 @@ public static class CreaturePoser
         ? (20f * m.Sway(1.4f) * (1f - m.Walk) + 34f * m.Step()) * (1f - m.Fall)
         : 6f * m.Sway(BreathsPerSecond) + 22f * m.Step();
 
-    private static bool IsBlinking(in CreatureMotion m) => m.Fall > 0.2f || m.Time % BlinkEverySeconds < BlinkSeconds;
+    private static bool AreEyesShut(in CreatureMotion m) =>
+        m.Fall > 0.2f || m.Time % BlinkEverySeconds < BlinkSeconds;
 
     /// <summary>Angles are degrees: pitch lifts the front, roll lowers the right, yaw turns left.</summary>
     private readonly record struct Move(

@@ -67,6 +67,16 @@ public sealed class ReviveTests : OfferTest
         Game.Until("SID_END_DEFEAT", timeout: 3f);
     }
 
+    [Fact]
+    public void TheOfferIsNotHiddenByAnOpenMenu()
+    {
+        Start();
+        Game.Tap("MenuButton");
+        Game.Wait(1f);
+        Game.Fall();
+        Game.Until(() => Game.CanTap("ReviveByGems"), timeout: 3f);
+    }
+
     private void AssertBackInTheFight()
     {
         Game.Wait(1f);

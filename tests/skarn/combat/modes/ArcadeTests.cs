@@ -5,6 +5,29 @@ namespace Skarn.Tests;
 
 public sealed class ArcadeTests : BattleTest
 {
+    [Fact]
+    public void TheExitFiresOnceThoughThePlayerStepsOnItAgainUnderTheLoader()
+    {
+        Game.StartBattle(ECombatMode.ARCADE, Beetle);
+        Win();
+        Game.LeaveEndScreen();
+        Game.Until(() => State.Player!.bActive);
+        var camp = Scenes.Find<SupplyPoint>()!;
+        var exit = camp.ActionPoints.Single(zone => zone.MyType == EPointType.EXIT);
+        Assert.Same(StepOnExit(), StepOnExit());
+
+        ArcadeDataBetweenCombats StepOnExit()
+        {
+            foreach (var place in new[] { camp.SpawnPoint, exit.Transform })
+            {
+                State.Player!.SetPawnPos(place.Position);
+                Game.Step(2);
+            }
+
+            return Assert.IsType<ArcadeDataBetweenCombats>(Player.ArcadeUserData);
+        }
+    }
+
     private static readonly PreparedSave Beetle = new()
     {
         Character = "BEETLE", AdsFree = true, Gems = 100, Forms = [("BEETLE_2", 3, 0), ("BEETLE_4", 2, 0)],

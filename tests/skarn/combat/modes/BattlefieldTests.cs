@@ -56,4 +56,47 @@ public sealed class BattlefieldTests : BattleTest
         Assert.NotSame(first, Game.UntilBattle());
         Assert.All(Game.Errors.Take(), line => Assert.StartsWith("If you launch from loading scene", line));
     }
+
+    [Fact]
+    public void WhoeverStandsUpWhereTheStormHasSinceArrivedIsHurtByIt()
+    {
+        StartQuickMatch(atOnce: 2, inAll: 2);
+        Hero.Revives = 1;
+        Kill(0, by: 1);
+        Battle.Env.SArea.InitialScale = Battle.Env.SArea.MinScale = new Vector3(5f);
+        Game.Wait(Aftermath);
+        Assert.True(Hero.Live && Hero.Health.Percent < 1f);
+        Assert.True(Battle.CombatUI.DangerZoneAlert.IsActiveSelf);
+    }
+
+    [Fact]
+    public void RivalsRespawnInsideTheZoneAndOutOfThePlayersSight()
+    {
+        StartQuickMatch(atOnce: 2, inAll: 2);
+        var field = Battle.Env;
+        var distances = field.SpawnPoints.Select(point => point.Position.Length()).Order().ToList();
+        field.SArea.Transform.LocalScale = new Vector3(distances[^1] - 0.01f);
+        foreach (var point in field.SpawnPoints.Select(_ => field.GetRespawnPoint()!.Position))
+        {
+            Assert.True(field.SafeAreaDistance(point) >= 0f);
+            Assert.True(Vector3.Distance(point, Hero.Transform.Position) > 34.6f);
+        }
+    }
+
+    [Fact]
+    public void ADroppedHealIsTakenOnceAndCanThenBeDroppedAgain()
+    {
+        const string Heal = "E_HealPickup";
+        StartQuickMatch(atOnce: 2, inAll: 2);
+        var (field, heals) = (Battle.Env, 0);
+        Hero.Effects.EventOnNewEffect += (_, effect) => heals += effect.Data.UID == Heal ? 1 : 0;
+        var stock = field.EffectPickupsTable[Heal];
+        Assert.All(stock, _ => Assert.True(field.PlaceEffectPickup(Heal, Vector3.Zero)));
+        Assert.False(field.PlaceEffectPickup(Heal, Vector3.Zero));
+
+        State.Player!.SetPawnPos(Vector3.Zero);
+        Game.Wait(0.5f);
+        Assert.Equal(stock.Count, heals);
+        Assert.True(field.PlaceEffectPickup(Heal, Vector3.Zero));
+    }
 }

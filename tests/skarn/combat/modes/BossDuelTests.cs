@@ -14,6 +14,7 @@ public sealed class BossDuelTests : BattleTest
         var lair = boss.Transform.Position;
         Assert.NotSame(duel.CInit.MainVCam, director.Live);
 
+        Assert.DoesNotContain(Scenes.FindAll<PoolObject>(), effect => effect.PoolTag == "BP_VFX_Heal");
         Game.Wait(8f);
         Assert.Same(duel.CInit.MainVCam, director.Live);
         Assert.Equal((10, 15, lair), (Hero.Levels.CurrentLevel, boss.Levels.CurrentLevel, boss.Transform.Position));
@@ -23,6 +24,9 @@ public sealed class BossDuelTests : BattleTest
         Assert.True(State.bRunning);
         Assert.Same(duel.BossDuelCam, director.Live);
         Assert.True(director.DefaultBlendTime > 0f);
+
+        CameraShake.Shake(3f, 1f, Hero.Transform.Position);
+        Assert.Equal((3f, 0f), (duel.BossDuelCam.NoiseAmplitude, duel.CInit.MainVCam.NoiseAmplitude));
     }
 
     [Fact]

@@ -61,6 +61,18 @@ public class PlayerControllerTests : DriverTest
         }
     }
 
+    [Fact]
+    public void AimGoesToTheNearestRivalThatCanBeSeen()
+    {
+        var farther = Game.Battle.CState.AIControllers[1];
+        Assert.Null(_player.GetNearestEnemy());
+        _target.Controller!.SetPawnPos(new Vector3(6f, 0f, 0f));
+        farther.SetPawnPos(new Vector3(-9f, 0f, 0f));
+        Assert.Same(_target, _player.GetNearestEnemy());
+        _target.bVisible = false;
+        Assert.Same(farther.Pawn, _player.GetNearestEnemy());
+    }
+
     private float StrikeAfter(float seconds)
     {
         var before = _target.Health.HP;

@@ -101,4 +101,31 @@ public class WeaponTests : PawnTest
         Run(1f);
         Assert.Equal(2 * worth, pawn.Levels.CurrentAmount);
     }
+
+    [Fact]
+    public void ARangedShotFlashesWhereItIsAimedAndABiteDoesNot()
+    {
+        var (shooter, target) = (NewPawn(), NewPawn(30f, 0f));
+        Assert.Null(Scenes.Find<GunVisual>());
+        shooter.MoveComp.InternalTrack(target.Transform, -1f);
+        shooter.Controller!.UseSkill(Configs.GetSkill("S_SHOT_FIRE"));
+        Step(4);
+        var flash = Scenes.Find<GunVisual>()!.MuzzleVFX!;
+        Assert.True(flash.IsActiveSelf && flash.Transform.Position.X > 1f);
+        Run(0.6f);
+        Assert.False(flash.IsActiveSelf);
+    }
+
+    [Fact]
+    public void EachBlastOfAPooledCopyThrowsItsStones()
+    {
+        for (var use = 0; use < 3; use++)
+        {
+            var blast = TheObjectPool.Get("Blast", Vector3.Zero, Quaternion.Identity)!;
+            var stones = blast.GetInChildren<ScatterExplosion>()!.ExplInfos.ConvertAll(piece => piece.Subject!);
+            Run(0.3f);
+            Assert.All(stones, stone => Assert.True(stone.SceneObject.IsActiveSelf && stone.Position.Z < -1f));
+            Run(1f);
+        }
+    }
 }

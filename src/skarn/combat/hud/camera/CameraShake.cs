@@ -1,6 +1,6 @@
 namespace Skarn;
 
-/// <summary>Shakes the virtual camera on its object, less and less until the time is up.</summary>
+/// <summary>Shakes a view, at first the one on its object, less and less until the time is up.</summary>
 public class CameraShake : Component
 {
     private static readonly WorldLocal<CameraShake?> Latest = new();
@@ -21,6 +21,13 @@ public class CameraShake : Component
             shake.VCam.NoiseAmplitude = shake.StartingIntensity = Intensity;
             shake.ShakeTime = shake.ShakeRemainedTime = Time;
         }
+    }
+
+    /// <summary>Shakes another view from now on.</summary>
+    public void HandOverTo(VirtualCamera view)
+    {
+        VCam.NoiseAmplitude = 0f;
+        VCam = view;
     }
 
     protected override void OnCreate()

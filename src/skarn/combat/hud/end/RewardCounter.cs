@@ -16,9 +16,11 @@ public class RewardCounter : Component
 
     private const float FlightSeconds = 0.3f;
 
-    private readonly Queue<Transform> _used = [];
-    private int _limit;
-    private int _now;
+    private readonly Queue<Transform> Used = [];
+
+    /// <summary>What the counter may run up to for now.</summary>
+    private int AmountTotal;
+    private int Now;
     private bool _isDoubled;
 
     public string ResourceUID { get; private set; } = "";
@@ -44,7 +46,7 @@ public class RewardCounter : Component
     public void SetWon(Item item)
     {
         Bonus += item.MaxAmount;
-        _limit = Earned += item.Amount - item.MaxAmount;
+        AmountTotal = Earned += item.Amount - item.MaxAmount;
     }
 
     public void Pay(Vector3 from, int amount)
@@ -55,24 +57,24 @@ public class RewardCounter : Component
         }
 
         Fly(from);
-        if (_now < _limit)
+        if (Now < AmountTotal)
         {
-            Show(Math.Min(_limit, _now + amount));
+            SetText(Math.Min(AmountTotal, Now + amount));
         }
     }
 
     /// <summary>Jumps to what the performance paid, and makes room for the bonus.</summary>
     public void FinishEarned()
     {
-        Show(Math.Max(_now, Earned));
-        _limit = Whole;
+        SetText(Math.Max(Now, Earned));
+        AmountTotal = Whole;
     }
 
     public void ShowDoubled(Color color)
     {
         _isDoubled = true;
         Value.Color = color;
-        Show(Whole);
+        SetText(Whole);
     }
 
     public void Stop()
@@ -85,9 +87,9 @@ public class RewardCounter : Component
         }
     }
 
-    private void Show(int amount)
+    private void SetText(int amount)
     {
-        Write(_now = amount);
+        Write(Now = amount);
         Value.Transform.KillTweens();
         Value.Transform.LocalScale = Vector3.One;
         Value.Transform.PunchScale(new Vector3(0.3f), 0.3f, 1, 1f);
@@ -101,7 +103,7 @@ public class RewardCounter : Component
 
     private void Fly(Vector3 from)
     {
-        var flight = _used.TryDequeue(out var used) ? used : FlightTemplate.CopyInto(FlyingResParent).Transform;
+        var flight = Used.TryDequeue(out var used) ? used : FlightTemplate.CopyInto(FlyingResParent).Transform;
         var to = Destination.Transform.Position;
         flight.SceneObject.SetActive(true);
         flight.Position = from;
@@ -110,7 +112,7 @@ public class RewardCounter : Component
             .WhenDone(() =>
             {
                 flight.SceneObject.SetActive(false);
-                _used.Enqueue(flight);
+                Used.Enqueue(flight);
             });
     }
 }

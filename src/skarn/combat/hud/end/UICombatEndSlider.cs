@@ -113,11 +113,17 @@ public partial class UICombatEndSlider : Component
         if (PercentPerSpawn > 0 && CurrentSpawnsNumber < percent)
         {
             CurrentSpawnsNumber += PercentPerSpawn;
-            Rating.Pay(Pointer.Position, RatingAmountPerSpawn);
-            Wealth.Pay(Pointer.Position, PerfSlider.Value > MinPerfomanceForWealth ? WealthPerStar : 0);
+            var coins = PerfSlider.Value > MinPerfomanceForWealth ? WealthPerStar : 0;
+            SpawnRatingWealthDust(Pointer.Position, RatingAmountPerSpawn, coins);
         }
 
         SliderValue.SetNumber(percent, "", "%");
+    }
+
+    private void SpawnRatingWealthDust(Vector3 position, int deltaRating, int deltaWealth)
+    {
+        Rating.Pay(position, deltaRating);
+        Wealth.Pay(position, deltaWealth);
     }
 
     private void OnSliderComplete()

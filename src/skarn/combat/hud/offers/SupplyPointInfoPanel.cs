@@ -18,6 +18,7 @@ public class SupplyPointInfoPanel : PopupPanel
     private OnPanelClosed? OnPanelClosedCallback;
     private Item? HardCost;
     private bool bHeal;
+    private bool bActionSucceed;
 
     public delegate void OnPanelClosed(bool bSuccess, bool bHeal);
 
@@ -68,7 +69,7 @@ public class SupplyPointInfoPanel : PopupPanel
             return;
         }
 
-        (bHeal, OnPanelClosedCallback, HardCost) = (heal, onClosed, price);
+        (bHeal, bActionSucceed, OnPanelClosedCallback, HardCost) = (heal, false, onClosed, price);
         (Title.Text, Description.Text) = (Locale.GetText(title), Locale.GetText(description));
         HealPicture.SetActive(heal);
         SkillPicture.SetActive(!heal);
@@ -80,8 +81,9 @@ public class SupplyPointInfoPanel : PopupPanel
 
     private void Finish(bool granted)
     {
-        if (granted)
+        if (granted && !bActionSucceed)
         {
+            bActionSucceed = true;
             OnPanelClosedCallback?.Invoke(true, bHeal);
         }
 

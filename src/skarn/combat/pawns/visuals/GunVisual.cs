@@ -28,5 +28,9 @@ public class GunVisual : Component
 
     protected override void OnDestroy() => EndPlay();
 
-    private void Flash(int gunIndex) => MuzzleVFX.OrNull()?.SetActive(true);
+    private void Flash(int gunIndex)
+    {
+        Transform.Rotation = Rotations.AboutZ(-CGun!.FireDirection.Angle());
+        MuzzleVFX.OrNull()?.SetActive(true);
+    }
 }
