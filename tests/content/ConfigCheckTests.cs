@@ -17,7 +17,7 @@ public sealed class ConfigCheckTests : WorldTest
     [InlineData("arcade.json", "BOSS_DUEL", "BOSS", "Mode")]
     [InlineData("sales.json", "\"AllSales\": [", "\"AllSales\": [null,", "null")]
     [InlineData("forms.json", "S_SHOT_CLAWS", "S_SHOT_PAWS", "WOLF_3")]
-    public void Malformed_content_is_refused_with_its_file_and_key(string file, string from, string to, string key)
+    public void MalformedContentIsRefusedWithItsFileAndKey(string file, string from, string to, string key)
     {
         var content = Edited(file, from, to);
 
@@ -33,7 +33,7 @@ public sealed class ConfigCheckTests : WorldTest
     [InlineData("boxes.json", "DRAGON", "GRIFFIN", "forms.json: DRAGON: no player can obtain it")]
     [InlineData("forms.json", "S_REBIRTH", "S_COLOSSUS", "skills.json: S_REBIRTH: no player can obtain it")]
     [InlineData("effects.json", "ADD_XP\", \"FVals\": [", "DMG_MF\", \"FVals\": [0e", "effects.json: Experience")]
-    public void A_mistake_in_well_formed_content_is_found(string file, string from, string to, string problem)
+    public void AMistakeInWellFormedContentIsFound(string file, string from, string to, string problem)
     {
         var check = new ConfigCheck(ConfigAssets.Read(Edited(file, from, to)));
 

@@ -16,21 +16,21 @@ public partial class ShippedContentTests : WorldTest
     }
 
     [Fact]
-    public void The_configuration_is_consistent() => NoneOf(_check.Problems);
+    public void TheConfigurationIsConsistent() => NoneOf(_check.Problems);
 
     [Fact]
-    public void Every_picture_exists() => NoneOf(_check.Dangling(Kind.Sprite, HasSprite));
+    public void EveryPictureExists() => NoneOf(_check.Dangling(Kind.Sprite, HasSprite));
 
     [Fact]
-    public void Every_form_has_a_model_and_a_portrait() => NoneOf(
+    public void EveryFormHasAModelAndAPortrait() => NoneOf(
         _check.Dangling(Kind.Model, address => Catalog.Find<Template>(address) is not null)
             .Concat(_check.Dangling(Kind.Portrait, HasSprite)));
 
     [Fact]
-    public void Every_battlefield_exists() => NoneOf(_check.Dangling(Kind.Scene, Catalog.SceneNames.Contains));
+    public void EveryBattlefieldExists() => NoneOf(_check.Dangling(Kind.Scene, Catalog.SceneNames.Contains));
 
     [Fact]
-    public void Every_pool_tag_is_stocked_in_battle()
+    public void EveryPoolTagIsStockedInBattle()
     {
         Scenes.Load(BattleScenes.Default);
         Step();
@@ -39,7 +39,7 @@ public partial class ShippedContentTests : WorldTest
     }
 
     [Fact]
-    public void Every_sound_that_the_code_plays_exists()
+    public void EverySoundThatTheCodePlaysExists()
     {
         var clips = GameSounds.Effects.Select(clip => clip.Name.Split('_')[1]).ToHashSet();
 
@@ -49,7 +49,7 @@ public partial class ShippedContentTests : WorldTest
     [Theory]
     [InlineData(Lang.en, Lang.ru)]
     [InlineData(Lang.ru, Lang.en)]
-    public void Every_text_exists(Lang language, Lang other)
+    public void EveryTextExists(Lang language, Lang other)
     {
         var known = Texts(language).Where(text => text.Value != "").Select(text => text.Name).ToHashSet();
         var wanted = Texts(other).Select(text => (text.File, text.Name)).Concat(NamedInCode(WholeTextId()));
@@ -59,7 +59,7 @@ public partial class ShippedContentTests : WorldTest
     }
 
     [Fact]
-    public void Translations_keep_their_placeholders()
+    public void TranslationsKeepTheirPlaceholders()
     {
         var pairs = Texts(Lang.en).Join(Texts(Lang.ru), en => en.Name, ru => ru.Name, (en, ru) => (en, ru));
 

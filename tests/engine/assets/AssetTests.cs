@@ -3,7 +3,7 @@ namespace Skarn.Tests;
 public sealed class AssetTests : WorldTest
 {
     [Fact]
-    public void An_address_cannot_reach_outside_the_content_folder()
+    public void AnAddressCannotReachOutsideTheContentFolder()
     {
         const string Neighbour = "Skarn.Tests.deps.json";
         var absolute = Path.Combine(AppContext.BaseDirectory, Neighbour);
@@ -13,7 +13,7 @@ public sealed class AssetTests : WorldTest
     }
 
     [Fact]
-    public void A_spawn_completes_later_and_its_release_destroys_or_cancels_it()
+    public void ASpawnCompletesLaterAndItsReleaseDestroysOrCancelsIt()
     {
         Catalog.AddTemplate("Things/Box", () => new SceneObject("Box"));
         var kept = Assets.Spawn("Things/Box");

@@ -12,7 +12,7 @@ public sealed class AudioMixerTests : WorldTest
     }
 
     [Fact]
-    public void A_flood_of_effects_neither_clips_nor_cuts_off_the_music()
+    public void AFloodOfEffectsNeitherClipsNorCutsOffTheMusic()
     {
         Spawn(new AudioSource { Clip = _tone, Loop = true, Volume = 0.5f }).Play();
         var effects = Spawn(new AudioSource());
@@ -27,7 +27,7 @@ public sealed class AudioMixerTests : WorldTest
     }
 
     [Fact]
-    public void Stopping_fades_out_instead_of_cutting()
+    public void StoppingFadesOutInsteadOfCutting()
     {
         var music = Spawn(new AudioSource { Clip = _tone, Loop = true });
         music.Play();

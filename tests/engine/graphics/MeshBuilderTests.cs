@@ -13,7 +13,7 @@ public sealed class MeshBuilderTests
     [InlineData("""{ "torus": [2, 0.5] }""", 9.87f)]
     [InlineData("""{ "prism": [[0, 0], [0, 2], [1, 2], [1, 1], [2, 1], [2, 0]], "thick": 2 }""", 6f)]
     [InlineData("""{ "box": [1, 1, 1, 0], "at": [3, 0, 0], "turn": [10, 20, 30], "scale": 2, "mirror": true }""", 16f)]
-    public void Shapes_are_closed_and_face_outwards(string node, float volume)
+    public void ShapesAreClosedAndFaceOutwards(string node, float volume)
     {
         var recipe = ShapeRecipe.Parse($$"""{ "detail": 3, "parts": [{ "at": [5, 6, 7], "parts": [{{node}}] }] }""");
 
@@ -24,7 +24,7 @@ public sealed class MeshBuilderTests
     }
 
     [Fact]
-    public void A_patch_has_a_crisp_edge_and_height_becomes_negative_z()
+    public void APatchHasACrispEdgeAndHeightBecomesNegativeZ()
     {
         var builder = new MeshBuilder();
         builder.Sphere(new Vector3(0, 0, 2), 1f, new Paint(Color.White).WithSide(Red, Vector3.UnitZ, 0.5f));
@@ -40,7 +40,7 @@ public sealed class MeshBuilderTests
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
-    public void A_buried_shape_is_kept_only_if_another_bone_could_bring_it_out(int bone, bool kept)
+    public void ABuriedShapeIsKeptOnlyIfAnotherBoneCouldBringItOut(int bone, bool kept)
     {
         var builder = new MeshBuilder();
         builder.Sphere(Vector3.Zero, 1f, Color.White);
@@ -51,7 +51,7 @@ public sealed class MeshBuilderTests
     }
 
     [Fact]
-    public void Joints_nest_mirror_and_chain()
+    public void JointsNestMirrorAndChain()
     {
         var builder = new MeshBuilder();
         var joints = ShapeRecipe.Parse("""
@@ -77,7 +77,7 @@ public sealed class MeshBuilderTests
     [InlineData("""{ "use": "horn" }""", "horn")]
     [InlineData("""{ "use": "loop" }""", "loop")]
     [InlineData("""{ "name": "stub", "tube": [[0, 0, 0, 1]] }""", "stub")]
-    public void A_broken_recipe_names_what_is_wrong(string node, string culprit)
+    public void ABrokenRecipeNamesWhatIsWrong(string node, string culprit)
     {
         var recipe = ShapeRecipe.Parse($$"""{ "pieces": { "loop": { "use": "loop" } }, "parts": [{{node}}] }""");
 

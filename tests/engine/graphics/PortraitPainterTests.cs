@@ -5,7 +5,7 @@ namespace Skarn.Tests;
 public sealed class PortraitPainterTests
 {
     [Fact]
-    public void A_portrait_is_upright_outlined_and_shows_what_is_nearest()
+    public void APortraitIsUprightOutlinedAndShowsWhatIsNearest()
     {
         var builder = new MeshBuilder();
         builder.Sphere(new Vector3(0, 2, 0.5f), 0.3f, Paint.Glow(new Color(1, 0, 0)));

@@ -3,7 +3,7 @@ namespace Skarn.Tests;
 public sealed class CopyTests : WorldTest
 {
     [Fact]
-    public void A_copy_points_into_itself_and_drops_run_time_subscriptions()
+    public void ACopyPointsIntoItselfAndDropsRunTimeSubscriptions()
     {
         var outside = new SceneObject("Outside");
         var source = Spawn(new Wired());

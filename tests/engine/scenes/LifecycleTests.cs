@@ -7,7 +7,7 @@ public sealed class LifecycleTests : WorldTest
     private readonly List<string> _heard = [];
 
     [Fact]
-    public void A_frame_runs_in_the_promised_order()
+    public void AFrameRunsInThePromisedOrder()
     {
         var probe = Spawn(new Probe { Heard = _heard.Add });
         probe.TweenDelay(0f, () => _heard.Add("tween"));
@@ -20,7 +20,7 @@ public sealed class LifecycleTests : WorldTest
     }
 
     [Fact]
-    public void A_template_is_whole_before_its_first_callback_and_inactive_parts_wait()
+    public void ATemplateIsWholeBeforeItsFirstCallbackAndInactivePartsWait()
     {
         var made = new Template("Thing", () =>
         {
@@ -36,7 +36,7 @@ public sealed class LifecycleTests : WorldTest
     }
 
     [Fact]
-    public void A_fault_in_one_callback_is_logged_and_the_frame_goes_on()
+    public void AFaultInOneCallbackIsLoggedAndTheFrameGoesOn()
     {
         Spawn(new Probe { Heard = what => _ = what == "update" ? throw new InvalidOperationException("Oops") : 0 });
         Spawn(new Probe { Heard = _heard.Add });
@@ -46,7 +46,7 @@ public sealed class LifecycleTests : WorldTest
     }
 
     [Fact]
-    public void A_scene_load_spares_only_the_objects_that_asked()
+    public void ASceneLoadSparesOnlyTheObjectsThatAsked()
     {
         Catalog.AddScene("Next", () => _ = new SceneObject("New"));
         new SceneObject("Kept").KeepAcrossScenes();
@@ -58,7 +58,7 @@ public sealed class LifecycleTests : WorldTest
     }
 
     [Fact]
-    public void Reparenting_can_keep_the_world_placement()
+    public void ReparentingCanKeepTheWorldPlacement()
     {
         var parent = new SceneObject("Parent").At(5, 0).Transform;
         (parent.LocalEulerAngles, parent.LocalScale) = (new Vector3(0, 0, 90), new Vector3(2));
@@ -70,7 +70,7 @@ public sealed class LifecycleTests : WorldTest
     }
 
     [Fact]
-    public void No_static_field_can_carry_state_into_the_next_world()
+    public void NoStaticFieldCanCarryStateIntoTheNextWorld()
     {
         const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
         var leaks = new[] { typeof(World), typeof(PyxaPlugin.SceneAudio), typeof(GameSounds) }

@@ -5,7 +5,7 @@ public sealed class RoutineTests : WorldTest
     private readonly List<int> _frames = [];
 
     [Fact]
-    public void A_routine_runs_to_its_first_wait_and_resumes_on_the_exact_frame()
+    public void ARoutineRunsToItsFirstWaitAndResumesOnTheExactFrame()
     {
         var owner = Spawn(new Probe());
         owner.StartRoutine(Waits(Wait.Frame, Wait.Seconds(1f), Wait.For(Waits(Wait.Frame))));
@@ -14,7 +14,7 @@ public sealed class RoutineTests : WorldTest
     }
 
     [Fact]
-    public void Deactivating_stops_routines_for_good_but_not_delayed_calls()
+    public void DeactivatingStopsRoutinesForGoodButNotDelayedCalls()
     {
         var owner = Spawn(new Probe());
         var routine = owner.StartRoutine(Waits(Wait.Frame));
@@ -27,7 +27,7 @@ public sealed class RoutineTests : WorldTest
     }
 
     [Fact]
-    public void Destruction_ends_routines_calls_tweens_and_loads()
+    public void DestructionEndsRoutinesCallsTweensAndLoads()
     {
         var owner = Spawn(new Probe());
         owner.StartRoutine(Waits(Wait.Frame));
@@ -40,7 +40,7 @@ public sealed class RoutineTests : WorldTest
     }
 
     [Fact]
-    public void Pausing_game_time_holds_only_scaled_waits()
+    public void PausingGameTimeHoldsOnlyScaledWaits()
     {
         GameTime.Scale = 0f;
         var owner = Spawn(new Probe());

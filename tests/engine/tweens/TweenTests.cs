@@ -10,7 +10,7 @@ public sealed class TweenTests : WorldTest
     [InlineData(LoopMode.Restart, 2.5f)]
     [InlineData(LoopMode.BackAndForth, 7.5f)]
     [InlineData(LoopMode.Accumulate, 12.5f)]
-    public void Loops_go_on_after_the_delay_and_the_first_round(LoopMode mode, float expected)
+    public void LoopsGoOnAfterTheDelayAndTheFirstRound(LoopMode mode, float expected)
     {
         _target.TweenLocalMoveX(10f, 1f).Eased(Ease.Linear).Delayed(0.5f).Looped(mode: mode);
         Run(1.75f);
@@ -18,7 +18,7 @@ public sealed class TweenTests : WorldTest
     }
 
     [Fact]
-    public void A_sequence_starts_each_part_where_the_last_ended_and_calls_once_a_round()
+    public void ASequenceStartsEachPartWhereTheLastEndedAndCallsOnceARound()
     {
         var calls = 0;
         _target.TweenSequence().Then(_target.TweenLocalMoveX(10f, 0.5f)).Call(() => calls++)
@@ -30,7 +30,7 @@ public sealed class TweenTests : WorldTest
     }
 
     [Fact]
-    public void A_punch_returns_to_rest_and_a_path_passes_through_its_points()
+    public void APunchReturnsToRestAndAPathPassesThroughItsPoints()
     {
         _target.PunchScale(new Vector3(0.2f), 1f, vibrato: 1);
         _target.TweenPath([new Vector3(5, 5, 0), new Vector3(10, 0, 0)], 1f).Eased(Ease.Linear);
@@ -45,7 +45,7 @@ public sealed class TweenTests : WorldTest
     [Theory]
     [InlineData(false, 1f)]
     [InlineData(true, 3f)]
-    public void Killing_by_target_calls_back_only_when_asked_to_complete(bool complete, float scale)
+    public void KillingByTargetCallsBackOnlyWhenAskedToComplete(bool complete, float scale)
     {
         var done = false;
         _target.TweenScale(3f, 1f).WhenDone(() => done = true);

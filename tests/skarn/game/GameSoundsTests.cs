@@ -5,7 +5,7 @@ public sealed class GameSoundsTests : WorldTest
     public GameSoundsTests() => new GameSounds().Register(Catalog);
 
     [Fact]
-    public void Every_effect_is_audible_unclipped_and_starts_and_ends_in_silence() =>
+    public void EveryEffectIsAudibleUnclippedAndStartsAndEndsInSilence() =>
         Assert.All(GameSounds.Effects, clip =>
         {
             var samples = clip.WaitForSamples();
@@ -15,7 +15,7 @@ public sealed class GameSoundsTests : WorldTest
         });
 
     [Fact]
-    public void Tunes_never_fall_silent_and_loop_without_a_click() =>
+    public void TunesNeverFallSilentAndLoopWithoutAClick() =>
         Assert.All(GameSounds.Music.Clips, clip =>
         {
             var samples = clip.WaitForSamples();

@@ -8,7 +8,7 @@ public class EvoFormsTests : WorldTest
     [InlineData("base", 2, true, "A B")]
     [InlineData("base", 0, true, "")]
     [InlineData("M", 9, true, "")]
-    public void Rivals_may_skip_ahead_while_the_player_goes_step_by_step(
+    public void RivalsMaySkipAheadWhileThePlayerGoesStepByStep(
         string from, int level, bool player, string expected)
     {
         var forms = Catalogue(
@@ -20,7 +20,7 @@ public class EvoFormsTests : WorldTest
     }
 
     [Fact]
-    public void The_grid_and_the_table_each_keep_their_first_entry()
+    public void TheGridAndTheTableEachKeepTheirFirstEntry()
     {
         var forms = Catalogue(Form("A", 0, 0), Form("A", 1, 0), Form("B", 0, 0), Form("C", -1, 0));
 
@@ -37,7 +37,7 @@ public class EvoFormsTests : WorldTest
     }
 
     [Fact]
-    public void A_copy_is_complete_and_deep()
+    public void ACopyIsCompleteAndDeep()
     {
         var source = ConfigAssets.Current.Forms.Get("WOLF_3")!;
 

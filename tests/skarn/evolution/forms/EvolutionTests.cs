@@ -17,7 +17,7 @@ public class EvolutionTests : PlayerTest
     [InlineData(3, 1, 22, "SOFT", 150, 3)]
     [InlineData(3, 3, 1, "HARD", 6, 3)]
     [InlineData(4, 5, 1, "HARD", 0, 16)]
-    public void Cards_prices_and_rewards_round_halves_to_even(
+    public void CardsPricesAndRewardsRoundHalvesToEven(
         int level, int row, int cards, string currency, int price, int reward)
     {
         Assert.Equal(cards, _rules.GetRequredAmount(level, row));
@@ -30,7 +30,7 @@ public class EvolutionTests : PlayerTest
     [InlineData(1, true, 125, 12)]
     [InlineData(2, false, 125, 12)]
     [InlineData(4, false, 175, 18)]
-    public void Stats_grow_with_the_level(int level, bool next, int health, int damage)
+    public void StatsGrowWithTheLevel(int level, bool next, int health, int damage)
     {
         Start(new PreparedSave());
         var form = Form(100, 10, level);
@@ -44,7 +44,7 @@ public class EvolutionTests : PlayerTest
     [InlineData(2, 99, false, false, 2, 99)]
     [InlineData(1, 100, false, false, 1, 100)]
     [InlineData(1, 100, true, false, 1, 100)]
-    public void An_upgrade_is_stored_whole_or_changes_nothing(
+    public void AnUpgradeIsStoredWholeOrChangesNothing(
         int cards, int gold, bool watchedAd, bool succeeds, int cardsLeft, int goldLeft)
     {
         Start(new PreparedSave { Gold = gold, Forms = [("WOLF_1", 1, cards)] });
@@ -59,7 +59,7 @@ public class EvolutionTests : PlayerTest
     }
 
     [Fact]
-    public void Upgrading_a_later_form_strengthens_the_player_in_battle_and_not_the_rivals()
+    public void UpgradingALaterFormStrengthensThePlayerInBattleAndNotTheRivals()
     {
         Start(new PreparedSave { Forms = [("WOLF_2", 1, 2)] });
         var wolf = Evolution.GetUserForm("WOLF_1");
@@ -71,7 +71,7 @@ public class EvolutionTests : PlayerTest
     }
 
     [Fact]
-    public void The_player_evolves_only_along_owned_forms()
+    public void ThePlayerEvolvesOnlyAlongOwnedForms()
     {
         Start(new PreparedSave { Forms = [("MANTICORE", 1, 0), ("BEETLE_2", 1, 0)] });
 
@@ -86,7 +86,7 @@ public class EvolutionTests : PlayerTest
     }
 
     [Fact]
-    public void A_pawn_strikes_for_its_forms_damage_and_only_gains_by_evolving()
+    public void APawnStrikesForItsFormsDamageAndOnlyGainsByEvolving()
     {
         Start(new PreparedSave());
         var (small, large) = (Form(100, 0), Form(150, 5));

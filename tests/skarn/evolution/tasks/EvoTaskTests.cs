@@ -16,7 +16,7 @@ public class EvoTaskTests : PlayerTest
     [InlineData("UpgradePart", "", "", 1)]
     [InlineData("OpenBox", "", "", 2)]
     [InlineData("Upgrade", "", "", 0)]
-    public void Each_task_counts_its_own_part_of_a_day(string kind, string type, string uid, int counted)
+    public void EachTaskCountsItsOwnPartOfADay(string kind, string type, string uid, int counted)
     {
         StartWithTask(kind, type, uid);
 
@@ -34,7 +34,7 @@ public class EvoTaskTests : PlayerTest
     }
 
     [Fact]
-    public void Quitting_right_after_a_battle_keeps_what_it_counted()
+    public void QuittingRightAfterABattleKeepsWhatItCounted()
     {
         StartWithTask("CombatResult", "QM", "Kill");
 

@@ -7,7 +7,7 @@ public class ArcadeProgressTests : PlayerTest
     [InlineData(0, "WWLW", ArcadeProgress.SameChapter, 0, 0)]
     [InlineData(0, "WWW", ArcadeProgress.NewChapter, 0, 1)]
     [InlineData(1, "WWW", ArcadeProgress.NewDifficulty, 1, 0)]
-    public void The_lobby_settles_a_run(int chapter, string stages, int answer, int difficulty, int nextChapter)
+    public void TheLobbySettlesARun(int chapter, string stages, int answer, int difficulty, int nextChapter)
     {
         StartGame();
         var threeStages = new ArcadeChapter { Combats = [new(), new(), new()] };

@@ -10,7 +10,7 @@ public class BattleRewardTests : WorldTest
     [InlineData("HARD", 0, 12, 0.625f, 0, 8, 0)]
     [InlineData("SOFT", 0, 25, 1.4f, 2, 31, 6)]
     [InlineData("SOFT", 0, 5, 1f, 2, 7, 2)]
-    public void Amounts_follow_performance_and_achievements(
+    public void AmountsFollowPerformanceAndAchievements(
         string uid, int least, int most, float performance, int achievements, int? amount, int? bonus)
     {
         var settings = new CombatSettingsSO
@@ -31,7 +31,7 @@ public class BattleRewardTests : WorldTest
     [InlineData(0.125f, null)]
     [InlineData(0.13f, "CommonBox")]
     [InlineData(0.875f, "RareBox")]
-    public void The_prize_is_a_copy_from_the_tier_that_the_rounded_percentage_reaches(float performance, string? box)
+    public void ThePrizeIsACopyFromTheTierThatTheRoundedPercentageReaches(float performance, string? box)
     {
         var tiers = new ProgressConfigSO
         {
@@ -50,7 +50,7 @@ public class BattleRewardTests : WorldTest
     }
 
     [Fact]
-    public void Every_battlefield_comes_up_before_any_repeats()
+    public void EveryBattlefieldComesUpBeforeAnyRepeats()
     {
         var settings = new CombatSettingsSO { Match = { SceneNames = ["A", "B", "C"] } };
 
@@ -60,7 +60,7 @@ public class BattleRewardTests : WorldTest
     }
 
     [Fact]
-    public void A_copy_has_every_value_and_shares_nothing_that_a_battle_changes()
+    public void ACopyHasEveryValueAndSharesNothingThatABattleChanges()
     {
         var source = ConfigAssets.Current.Battles.DefaultBossDuelSettings;
 

@@ -16,7 +16,7 @@ public class SettingsGeneratorTests : PlayerTest
     [InlineData(10, 7, 0.6f, 0.6f, 0.7f, 11, false, true, true)]
     [InlineData(10, 5, 0.5f, 0.5f, 0.5f, 11, false, false, true)]
     [InlineData(10, 4, 0.6f, 0.4f, 0.6f, 11, true, false, true)]
-    public void A_quick_match_follows_the_players_record(
+    public void AQuickMatchFollowsThePlayersRecord(
         int battles, int wins, float performance,
         float low, float high, int participants, bool weakened, bool activeSkills, bool awayFields)
     {
@@ -36,7 +36,7 @@ public class SettingsGeneratorTests : PlayerTest
     }
 
     [Fact]
-    public void Rating_picks_the_prize_table_outside_the_arcade()
+    public void RatingPicksThePrizeTableOutsideTheArcade()
     {
         StartGame(new PreparedSave { Rating = Generator.QuickMatchBoxRewardRating.Levels[2].Required });
 
@@ -51,7 +51,7 @@ public class SettingsGeneratorTests : PlayerTest
     [InlineData(2, 2, 3, 3)]
     [InlineData(3, 2, 3, 3)]
     [InlineData(9, 0, 0, 4)]
-    public void The_arcade_prize_table_rises_with_progress(int difficulty, int chapter, int stage, int table)
+    public void TheArcadePrizeTableRisesWithProgress(int difficulty, int chapter, int stage, int table)
     {
         var progress = new ArcadeProgress { DifficultyIndex = difficulty, ChapterIndex = chapter, CombatIndex = stage };
 
@@ -63,7 +63,7 @@ public class SettingsGeneratorTests : PlayerTest
     [InlineData(0, 1, 0.75f, false, false, "DesertCombat")]
     [InlineData(0, 4, 1.5f, false, true, "MultiCombat")]
     [InlineData(1, 0, 1f, false, true, "GraveyardCombat")]
-    public void An_arcade_stage_follows_difficulty_and_chapter(
+    public void AnArcadeStageFollowsDifficultyAndChapter(
         int difficulty, int chapter, float levelFactor, bool weakened, bool activeSkills, string scene)
     {
         StartGame(new PreparedSave { Arcade = new() { DifficultyIndex = difficulty, ChapterIndex = chapter } });
@@ -82,7 +82,7 @@ public class SettingsGeneratorTests : PlayerTest
     [InlineData(1.5f, new[] { UNCOMMON, COMMON })]
     [InlineData(2.5f, new[] { UNCOMMON, COMMON })]
     [InlineData(9f, new[] { LEGENDARY, EPIC })]
-    public void A_boss_takes_its_rarities_from_the_curve(float curve, FUnit.ERarity[] rarities)
+    public void ABossTakesItsRaritiesFromTheCurve(float curve, FUnit.ERarity[] rarities)
     {
         StartGame();
         Arcade.DifficultyRarities = Curve.Constant(curve);
@@ -91,7 +91,7 @@ public class SettingsGeneratorTests : PlayerTest
     }
 
     [Fact]
-    public void A_battle_without_a_player_gets_the_authored_settings()
+    public void ABattleWithoutAPlayerGetsTheAuthoredSettings()
     {
         Assert.Null(SkarnGameInstance.GetCurrentCombatSettings());
         new ConfigTemplates().Register(Catalog);

@@ -19,7 +19,7 @@ public class SkillDrawTests : WorldTest
     [InlineData(3, 2, 4, FGun.EType.MELEE, "", "late")]
     [InlineData(-1, 0, 0, FGun.EType.RANGE, "twice", "active late ranged")]
     [InlineData(0, 2, 4, FGun.EType.MELEE, "", "")]
-    public void Each_card_that_fits_the_pawn_is_offered_once(
+    public void EachCardThatFitsThePawnIsOfferedOnce(
         int level, int timesTaken, int activeSkills, FGun.EType gun, string forbidden, string offered)
     {
         var cards = _catalogue.GetRandom(9, level, new() { ["twice"] = timesTaken }, [forbidden], activeSkills, gun);
@@ -28,7 +28,7 @@ public class SkillDrawTests : WorldTest
     }
 
     [Fact]
-    public void Cards_come_by_weight_with_one_extra_chance_for_the_first()
+    public void CardsComeByWeightWithOneExtraChanceForTheFirst()
     {
         _catalogue.Skills = [new() { UID = "a", Weight = 1 }, new() { UID = "b", Weight = 1 }, new() { Weight = 3 }];
 

@@ -3,7 +3,7 @@ namespace Skarn.Tests;
 public class ConfigsTests : WorldTest
 {
     [Fact]
-    public void A_scene_alone_gets_defaults_until_it_has_loaded_its_one_hub()
+    public void ASceneAloneGetsDefaultsUntilItHasLoadedItsOneHub()
     {
         new ConfigTemplates().Register(Catalog);
         Assert.Equal(("NONE", "YOU"), (Configs.GetGunData(Evolution.MeleeGun)!.ID, SkarnGameInstance.GetUserName()));

@@ -3,7 +3,7 @@ namespace Skarn.Tests;
 public class FirstRunTests : DriverTest
 {
     [Fact]
-    public void Play_waits_for_a_choice_and_grants_the_creature_on_show_however_fast_the_taps()
+    public void PlayWaitsForAChoiceAndGrantsTheCreatureOnShowHoweverFastTheTaps()
     {
         Game.Tap("SID_ACCEPT");
         Game.Wait(1.5f);

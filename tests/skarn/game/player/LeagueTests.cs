@@ -9,7 +9,7 @@ public class LeagueTests : PlayerTest
     private static AProgress Road => Player.RatingProgress!;
 
     [Fact]
-    public void The_league_changes_above_its_last_threshold_and_starts_with_nothing_claimed()
+    public void TheLeagueChangesAboveItsLastThresholdAndStartsWithNothingClaimed()
     {
         var bound = Leagues[0].Levels[^1].Required;
         StartGame(new PreparedSave { Rating = bound - 10 });
@@ -26,7 +26,7 @@ public class LeagueTests : PlayerTest
     }
 
     [Fact]
-    public void A_rating_exactly_on_a_bound_is_loaded_into_the_upper_league_in_full()
+    public void ARatingExactlyOnABoundIsLoadedIntoTheUpperLeagueInFull()
     {
         var bound = Leagues[0].Levels[^1].Required;
         StartGame(new PreparedSave());
@@ -39,7 +39,7 @@ public class LeagueTests : PlayerTest
     }
 
     [Fact]
-    public void The_top_league_keeps_its_road_and_its_claims_past_the_end()
+    public void TheTopLeagueKeepsItsRoadAndItsClaimsPastTheEnd()
     {
         var last = Leagues[^1].Levels.Count - 1;
         StartGame(new PreparedSave { Rating = Leagues[^1].Levels[last].Required });

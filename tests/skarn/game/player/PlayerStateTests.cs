@@ -8,7 +8,7 @@ public class PlayerStateTests : PlayerTest
     [Theory]
     [InlineData(null)]
     [InlineData("not base64")]
-    public void A_lost_inventory_costs_no_boxes_tasks_or_statistics(string? stored)
+    public void ALostInventoryCostsNoBoxesTasksOrStatistics(string? stored)
     {
         StartGame(new PreparedSave { Battles = 7, Gold = 900, Boxes = ["EpicBox"] });
         var tasks = Game.TMaster.SaveData!.Data;
@@ -30,7 +30,7 @@ public class PlayerStateTests : PlayerTest
     }
 
     [Fact]
-    public void Damaged_entries_are_dropped_and_the_rest_is_kept()
+    public void DamagedEntriesAreDroppedAndTheRestIsKept()
     {
         Prefs.SetString("UserData", """{"Name":"Ada","StatsData":{"Data":null},"CurrentActiveEvoBranch":99}""");
         Prefs.SetString("Inventory", """
@@ -49,7 +49,7 @@ public class PlayerStateTests : PlayerTest
     }
 
     [Fact]
-    public void Additions_are_announced_by_kind_and_survive_a_restart()
+    public void AdditionsAreAnnouncedByKindAndSurviveARestart()
     {
         StartGame(new PreparedSave { Forms = [("WOLF_1", 3, 0)] });
         var heard = new List<string>();
@@ -70,7 +70,7 @@ public class PlayerStateTests : PlayerTest
     [Theory]
     [InlineData(49, false, 49, 0)]
     [InlineData(50, true, 0, 400)]
-    public void A_purchase_happens_whole_or_not_at_all(int gems, bool bought, int gemsLeft, int gold)
+    public void APurchaseHappensWholeOrNotAtAll(int gems, bool bought, int gemsLeft, int gold)
     {
         StartGame(new PreparedSave { Gems = gems });
         var offer = new ItemWithPrice { Data = Resource("SOFT", 400), Cost = Resource("HARD", 50) };
@@ -80,7 +80,7 @@ public class PlayerStateTests : PlayerTest
     }
 
     [Fact]
-    public void A_sale_opens_its_box_at_once_and_listeners_find_the_rewards_held()
+    public void ASaleOpensItsBoxAtOnceAndListenersFindTheRewardsHeld()
     {
         StartGame(new PreparedSave());
         var freeSlots = Game.LBController.FreeSlotsAmount();
@@ -94,7 +94,7 @@ public class PlayerStateTests : PlayerTest
     }
 
     [Fact]
-    public void Battles_are_counted_by_the_selected_mode()
+    public void BattlesAreCountedByTheSelectedMode()
     {
         StartGame();
         Finish(ECombatMode.QUICK_MATCH, CombatResult.EResult.WIN, 0.8f);
@@ -111,7 +111,7 @@ public class PlayerStateTests : PlayerTest
     [Theory]
     [InlineData("HARD", 0.15f)]
     [InlineData("SOFT", 0.5f)]
-    public void Only_a_gem_pack_eases_the_next_matches(string resource, float performance)
+    public void OnlyAGemPackEasesTheNextMatches(string resource, float performance)
     {
         StartGame(new PreparedSave { Performance = 0.5f });
         World.Wire(ServiceTemplates.AddManagers);

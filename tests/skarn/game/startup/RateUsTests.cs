@@ -11,7 +11,7 @@ public class RateUsTests : PlayerTest
     [InlineData(4, "DISLIKE", 1, false, true)]
     [InlineData(4, "LIKE", 25, false, true)]
     [InlineData(4, "LIKE", 25, true, false, 9999)]
-    public void The_prompt_waits_for_battles_and_a_day_and_respects_an_answer(
+    public void ThePromptWaitsForBattlesAndADayAndRespectsAnAnswer(
         int battles, string answer, int hoursSinceShown, bool shows, bool settledForTheRun, int ratedVersion = 0)
     {
         StartGame(new PreparedSave { Battles = battles });
@@ -28,6 +28,6 @@ public class RateUsTests : PlayerTest
     [InlineData("1.25", 125)]
     [InlineData("125", 0)]
     [InlineData("1.2b", 0)]
-    public void A_version_becomes_a_number(string version, int number) =>
+    public void AVersionBecomesANumber(string version, int number) =>
         Assert.Equal(number, SkarnUtils.VersionNumber(version));
 }

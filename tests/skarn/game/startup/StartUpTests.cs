@@ -23,7 +23,7 @@ public class StartUpTests : WorldTest
     private static bool TermsAreShown => LoadingGameMode.Instance?.TermsPanel.SceneObject.IsActiveSelf == true;
 
     [Fact]
-    public void A_new_player_passes_the_first_run_once_and_reaches_the_lobby_after_a_battle()
+    public void ANewPlayerPassesTheFirstRunOnceAndReachesTheLobbyAfterABattle()
     {
         Assert.Equal("terms", Launch());
         var group = SkarnGameInstance.GetTestGroupID();
@@ -51,7 +51,7 @@ public class StartUpTests : WorldTest
     }
 
     [Fact]
-    public void Choosing_a_creature_makes_its_branch_the_active_one()
+    public void ChoosingACreatureMakesItsBranchTheActiveOne()
     {
         Launch();
 
@@ -66,7 +66,7 @@ public class StartUpTests : WorldTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_returning_player_finds_their_mode_and_their_freedom_from_ads(bool adsFree)
+    public void AReturningPlayerFindsTheirModeAndTheirFreedomFromAds(bool adsFree)
     {
         new PreparedSave { Mode = ECombatMode.BOSS_DUEL, AdsFree = adsFree }.Write();
         Prefs.Delete(Constants.Prefs.TermsAccepted);
@@ -77,7 +77,7 @@ public class StartUpTests : WorldTest
     }
 
     [Fact]
-    public void Box_timers_run_in_the_lobby_only()
+    public void BoxTimersRunInTheLobbyOnly()
     {
         new PreparedSave { Boxes = ["CommonBox"] }.Write();
         Launch();
