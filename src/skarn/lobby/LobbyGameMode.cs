@@ -7,7 +7,7 @@ public partial class LobbyGameMode : AManager<LobbyGameMode>
 
     public DragRotateTag DragRotation = null!;
     public UILobby UILobby = null!;
-    public SaleController? Sales;
+    public SaleController Sales = null!;
     public UILoaderBetween Loader = null!;
 
     /// <summary>What the last arcade battle opened; see <see cref="ArcadeProgress.OnLobbyLoad"/>.</summary>
@@ -29,7 +29,7 @@ public partial class LobbyGameMode : AManager<LobbyGameMode>
     public void BeginPlay()
     {
         UILobby.BeginPlay();
-        Sales?.BeginPlay();
+        Sales.BeginPlay();
         DragRotation.OnPointerUpEvent += UILobby.OpenHeroInventory;
         if (SkarnGameInstance.CurrentUser is { } user)
         {

@@ -46,20 +46,13 @@ public sealed class LobbyTemplates : IAssetModule
 
     private static void AddFeatures(LobbyLayout layout)
     {
-        // Boxes and flights
         BoxSlotTemplates.AddTo(layout);
         StatsTemplates.AddTo(layout);
-
-        // Shop, sales and events
         ShopTemplates.AddTo(layout);
         SaleTemplates.AddTo(layout);
         DealTemplates.AddTo(layout);
-
-        // Evolution
         EvoGridTemplates.AddTo(layout);
         UpgradeTemplates.AddTo(layout);
-
-        // Roads, tasks and modes
         RatingTemplates.AddTo(layout);
         TaskTemplates.AddTo(layout);
         ModePanelTemplates.AddTo(layout);

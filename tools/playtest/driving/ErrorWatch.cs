@@ -13,7 +13,6 @@ public sealed class ErrorWatch
         ("an ad button is tapped while no ad is ready", "Ad is loaded, but cannot be shown!"),
         ("a task that was finished before this start is replaced", "Unable to remove task implementatino"),
         ("a name that is too short or too long is typed", "Wrong name"),
-        ("a daily deal is tapped while no ad is ready", "Ad is loaded, but cannot be shown!"),
         ("a rival respawns after the storm has passed every spawn point", "No more Respawn points!"),
         ("a rival respawns while the player is near all that are left", "Unable to find respawn pos far from player!"),
     ];

@@ -21,7 +21,7 @@ public class UIEvoFormRewardView : Component
 
     public Item? RewardItem;
 
-    private readonly SpriteLoad _portraitLoading = new();
+    private readonly SpriteLoad SpriteLoadingHandle = new();
     private readonly SpriteLoad _skillLoading = new();
 
     public void Init(Item Item, Action<UIEvoFormRewardView>? OnClick)
@@ -56,18 +56,19 @@ public class UIEvoFormRewardView : Component
 
     public void Refresh()
     {
-        if (LevelLabel == null || ProgressSlider == null
-            || !Evolution.TryGetUpgradeDataForForm(EvoForm, out var required, out _, out var owned))
+        if (LevelLabel == null || ProgressSlider == null)
         {
             return;
         }
 
-        var canUpgrade = owned.Amount >= required;
-        LevelLabel.SetNumber(owned.MaxAmount);
-        CanUpgradeImage?.SetActive(canUpgrade);
-        ProgressSlider.SceneObject.SetActive(!canUpgrade);
+        // A daily deal's card is used again, so a form not yet found must wipe the last one's progress.
+        Evolution.TryGetUpgradeDataForForm(EvoForm, out var required, out _, out var owned);
+        var cards = owned?.Amount ?? 0;
+        LevelLabel.SetNumber(owned?.MaxAmount ?? 1);
+        CanUpgradeImage?.SetActive(cards >= required);
+        ProgressSlider.SceneObject.SetActive(cards < required);
         ProgressSlider.MaxValue = required;
-        ProgressSlider.Value = owned.Amount;
+        ProgressSlider.Value = cards;
     }
 
     public void SetSprite() => SetEvoFromSprite(RewardItem?.UID);
@@ -76,7 +77,7 @@ public class UIEvoFormRewardView : Component
     {
         if (!string.IsNullOrEmpty(UID))
         {
-            _portraitLoading.Start(MainImage, Evolution.FormIconAddress(UID));
+            SpriteLoadingHandle.Start(MainImage, Evolution.FormIconAddress(UID));
         }
     }
 
@@ -110,7 +111,7 @@ public class UIEvoFormRewardView : Component
 
     protected override void OnDestroy()
     {
-        _portraitLoading.Release();
+        SpriteLoadingHandle.Release();
         _skillLoading.Release();
         MainButton.RemoveListeners();
         Unsubscribe();

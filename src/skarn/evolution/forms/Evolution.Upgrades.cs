@@ -63,6 +63,6 @@ public static partial class Evolution
         }
 
         SkarnGameInstance.CurrentInventory?.Add(reward, true);
-        LobbyGameMode.Instance?.UILobby.OrNull()?.SetResVFXForItem(Pos, reward, null);
+        UILobby.Current?.SetResVFXForItem(Pos, reward, null);
     }
 }

@@ -31,7 +31,7 @@ public sealed class UIEvoFormEntry : UiComponent
     public List<UIEvoFormConnectionLine> Connections = [];
     public FEvoForm Data = null!;
 
-    private readonly SpriteLoad _portraitLoading = new();
+    private readonly SpriteLoad SpriteLoadingHandle = new();
     private readonly SpriteLoad _skillLoading = new();
     private int _shownLevel;
 
@@ -52,7 +52,7 @@ public sealed class UIEvoFormEntry : UiComponent
         (Data, ClickCallback, Connections) = (FormToSet, Callback, []);
         MyButton.Clicked += OnClick;
         Refresh();
-        _portraitLoading.Start(MainImage, Evolution.FormIconAddress(Data.UID));
+        SpriteLoadingHandle.Start(MainImage, Evolution.FormIconAddress(Data.UID));
         ActiveSkillBG.SetActive(Data.Skills is { Count: > 0 });
         if (Data.Skills.GetSafe(0) is { UID.Length: > 0 } skill)
         {
@@ -127,7 +127,7 @@ public sealed class UIEvoFormEntry : UiComponent
 
     protected override void OnDestroy()
     {
-        _portraitLoading.Release();
+        SpriteLoadingHandle.Release();
         _skillLoading.Release();
         MyButton.RemoveListeners();
     }

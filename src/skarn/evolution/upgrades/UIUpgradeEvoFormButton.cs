@@ -29,7 +29,7 @@ public sealed partial class UIUpgradeEvoFormButton : Component
                 OnAdClick();
                 break;
             case EState.FIND:
-                LobbyGameMode.Instance?.UILobby.OnUpperRessClick();
+                UILobby.Current?.OnUpperRessClick();
                 break;
             default:
                 TryUpgrade(false);
@@ -47,7 +47,7 @@ public sealed partial class UIUpgradeEvoFormButton : Component
         SetInteractableAdButton(false);
         if (!AdsManager.ShowRewarded(SceneObject, OnFinishAds, "upgrade"))
         {
-            LobbyGameMode.Instance?.UILobby.ShowInfoPanel(InfoPanelType.NO_ADS);
+            UILobby.Current?.ShowInfoPanel(InfoPanelType.NO_ADS);
             SetInteractableAdButton(true);
         }
     }
@@ -73,7 +73,7 @@ public sealed partial class UIUpgradeEvoFormButton : Component
         else
         {
             PointOutShortage();
-            LobbyGameMode.Instance?.UILobby.ShowInfoPanel(InfoPanelType.NO_RES);
+            UILobby.Current?.ShowInfoPanel(InfoPanelType.NO_RES);
         }
     }
 

@@ -42,9 +42,7 @@ public sealed class UIUpgradePopup : PopupPanel
     public void Game_EventOnEvoFormChange(Item Current, int Delta, bool bInstant)
     {
         Refresh();
-        UIStats.Transform.KillTweens();
-        UIStats.Transform.LocalScale = Vector3.One;
-        UIStats.Transform.PunchScale(new Vector3(0.1f), 0.3f);
+        UIStats.Transform.Punch(new Vector3(0.1f), 0.3f);
     }
 
     protected override void OnDestroy()

@@ -45,7 +45,7 @@ public sealed class NewChapterPanel : Panel
 
     public void DestroyOnClose()
     {
-        LobbyGameMode.Instance?.UILobby.Despawn(this);
+        UILobby.Current?.Despawn(this);
         SceneObject.Destroy();
     }
 }

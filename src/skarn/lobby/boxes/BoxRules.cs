@@ -5,7 +5,5 @@ internal static class BoxRules
 {
     public const int AdSpeedUpSeconds = 1800;
 
-    public static UILobby? Lobby => LobbyGameMode.Instance?.UILobby.OrNull();
-
     public static int SecondsLeft(this FLootBox box) => box.OpenConditions.MaxAmount - box.OpenConditions.Amount;
 }

@@ -57,7 +57,7 @@ public class CombatRewardAnimation : Component
         if (GoldItem is not null && SkarnGameInstance.CurrentInventory is { } inventory)
         {
             var before = Math.Max(0, inventory.AmountOf(Constants.Inv.Soft) - GoldItem.Amount);
-            BoxRules.Lobby?.UILobbyRess.Fake(new Item(GoldItem) { Amount = before });
+            UILobby.Current?.UILobbyRess.Fake(new Item(GoldItem) { Amount = before });
         }
     }
 
@@ -79,7 +79,7 @@ public class CombatRewardAnimation : Component
 
     private void Launch()
     {
-        if (BoxRules.Lobby is not { } lobby)
+        if (UILobby.Current is not { } lobby)
         {
             return;
         }

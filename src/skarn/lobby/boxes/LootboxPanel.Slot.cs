@@ -70,7 +70,7 @@ public partial class LootboxPanel
         SpeedupButton?.Interactable = false;
         if (!AdsManager.ShowRewarded(SceneObject, OnSpeedUpAdFinished, "speed_up"))
         {
-            BoxRules.Lobby?.ShowInfoPanel(InfoPanelType.NO_ADS);
+            UILobby.Current?.ShowInfoPanel(InfoPanelType.NO_ADS);
             SpeedupButton?.Interactable = true;
         }
     }
@@ -85,8 +85,8 @@ public partial class LootboxPanel
         }
 
         Close();
-        BoxRules.Lobby?.OnUpperRessClick();
-        BoxRules.Lobby?.ShowInfoPanel(InfoPanelType.NO_RES);
+        UILobby.Current?.OnUpperRessClick();
+        UILobby.Current?.ShowInfoPanel(InfoPanelType.NO_RES);
     }
 
     public void OnTimerOver() => StopRoutines();
@@ -115,9 +115,7 @@ public partial class LootboxPanel
         if (!MyBox.IsEmpty() && TimerText != null)
         {
             ShowTimeLeft(MyBox);
-            TimerText.Transform.KillTweens();
-            TimerText.Transform.LocalScale = Vector3.One;
-            TimerText.Transform.PunchScale(new Vector3(0.3f), 0.5f, vibrato: 1);
+            TimerText.Transform.Punch(new Vector3(0.3f), 0.5f, vibrato: 1);
         }
     }
 

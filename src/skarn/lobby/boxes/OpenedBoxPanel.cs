@@ -3,25 +3,10 @@ using BrisvaneAds;
 namespace Skarn;
 
 /// <summary>Bursts a box and lays out what it gave. The rewards are in the inventory before it appears.</summary>
-public partial class OpenedBoxPanel : Panel
+public partial class OpenedBoxPanel : RewardPanel
 {
-    public CanvasGroup Background = null!;
-    public Button CollectButton = null!;
     public Button AdButton = null!;
     public ScrollView ScrollRect = null!;
-    public Transform Parent = null!;
-    public UIResView ResView = null!;
-    public UIEvoFormRewardView WardrobeItem = null!;
-    public UIUpgradePopup? UIUpgradePopup;
-    public Curve Curve = null!;
-    public float Delay = 0.5f;
-    public float StartDelay = 0.5f;
-    public float Duration = 0.5f;
-
-    /// <summary>The gold and gems, which fly to their counters.</summary>
-    public List<UIResView> ResList = [];
-
-    public List<Transform> CardsList = [];
     public List<Item> Reward = [];
     public bool bCanBeDoubled;
 
@@ -29,14 +14,11 @@ public partial class OpenedBoxPanel : Panel
     {
         this.Reward = Reward ?? [];
         bCanBeDoubled = MyBox.GACHAuid is "COMMON" or "UNCOMMON";
-        Background.Alpha = 0f;
-        SceneObject.SetActive(true);
-        CollectButton.Interactable = true;
-        PutAway(CollectButton);
+        Prepare();
         PutAway(AdButton);
         PrepareChest(MyBox.UID);
         Background.TweenFade(1f, 0.5f).WhenDone(DropChest);
-        AddViews();
+        AddViews(this.Reward, OnInvItemClick);
     }
 
     public void OnBoom()
@@ -68,39 +50,27 @@ public partial class OpenedBoxPanel : Panel
 
     public void OnCollectClick()
     {
-        CollectButton.Interactable = false;
         AdButton.Interactable = false;
-        Background.TweenFade(0f, 0.3f).WhenDone(SceneObject.Destroy);
-
-        // Whoever takes the views copies them, and must not get one that is still growing.
-        foreach (var view in Parent.Children)
-        {
-            view.KillTweens();
-            view.LocalScale = Vector3.One;
-        }
-
-        if (BoxRules.Lobby is { } lobby)
-        {
-            lobby.SetResVFX(ResList);
-            lobby.SetCardsVFX(CardsList);
-        }
-        else
+        Collect(SceneObject.Destroy);
+        if (UILobby.Current is null)
         {
             Scenes.Find<UICombatEnd>()?.SetOpenedLoot(CardsList, ResList);
         }
     }
 
-    public void OnInvItemClick(UIEvoFormRewardView InvItem) => UIUpgradePopup?.Show(InvItem);
+    public void OnInvItemClick(UIEvoFormRewardView InvItem) => UIUpgradePopup.Show(InvItem);
 
-    private static void PutAway(Button button)
+    protected override void Announce(UiRect view)
     {
-        button.Get<NeedClickButton>()?.TurnOffForever();
-        button.Transform.LocalScale = Vector3.Zero;
+        base.Announce(view);
+        var (content, window) = (ScrollRect.Content, ScrollRect.Rect.Size.X);
+        var beyond = view.LocalPosition.X + view.Size.X * 0.75f - content.Bounds.Min.X - window;
+        if (beyond > 0f && content.Size.X > window)
+        {
+            ScrollRect.KillTweens();
+            ScrollRect.TweenHorizontalPosition(Maths.Clamp01(beyond / (content.Size.X - window)), Delay);
+        }
     }
-
-    private static void BringOut(Button button, float delay) =>
-        button.Transform.TweenScale(1f, 0.4f).Eased(Ease.OutBack).Delayed(delay)
-            .WhenDone(() => button.Get<NeedClickButton>()?.TurnOn());
 
     private void OnFinishAds(bool success)
     {
@@ -111,64 +81,9 @@ public partial class OpenedBoxPanel : Panel
 
         bCanBeDoubled = false;
         var first = Parent.Children.Count;
-        AddViews();
+        AddViews(Reward, OnInvItemClick);
         PopUp(first, 0f);
         SkarnGameInstance.CurrentInventory?.Add(Reward, false);
         AdButton.SceneObject.SetActive(false);
-    }
-
-    private void AddViews()
-    {
-        foreach (var item in Reward)
-        {
-            if (item.Type == Constants.ItemTypes.Resource)
-            {
-                var view = AddCopyOf(ResView);
-                view.SetForReward(item);
-                if (item.UID is Constants.Inv.Hard or Constants.Inv.Soft)
-                {
-                    ResList.Add(view);
-                }
-            }
-            else
-            {
-                var card = AddCopyOf(WardrobeItem);
-                card.Init(item, OnInvItemClick);
-                card.SubsribeToUpgrade();
-                CardsList.Add(card.Transform);
-            }
-        }
-    }
-
-    private T AddCopyOf<T>(T template) where T : Component
-    {
-        var copy = template.SceneObject.Copy(Parent);
-        copy.SetActive(true);
-        copy.Transform.LocalScale = Vector3.Zero;
-        return copy.Require<T>();
-    }
-
-    /// <summary>Pops the views up in turn, and returns when the next turn would be.</summary>
-    private float PopUp(int first, float delay)
-    {
-        foreach (var view in Parent.Children.Skip(first))
-        {
-            view.TweenScale(1f, Duration).Eased(Curve).Delayed(delay).WhenStarted(() => Announce((UiRect)view));
-            delay += Delay;
-        }
-
-        return delay;
-    }
-
-    private void Announce(UiRect view)
-    {
-        Audio.I?.PlaySound("Card");
-        var (content, window) = (ScrollRect.Content, ScrollRect.Rect.Size.X);
-        var beyond = view.LocalPosition.X + view.Size.X * 0.75f - content.Bounds.Min.X - window;
-        if (beyond > 0f && content.Size.X > window)
-        {
-            ScrollRect.KillTweens();
-            ScrollRect.TweenHorizontalPosition(Maths.Clamp01(beyond / (content.Size.X - window)), Delay);
-        }
     }
 }

@@ -39,8 +39,6 @@ public sealed class OpenedBoxTemplates : IAssetModule
             Ui.Box("HurryBox").Stretch().AsObject(out panel.AnimatedChest.DoubleClickPanel).With(
                 new Button().Bind(panel.SpeedUpAnimation),
                 Ui.Text("SID_BOX_HURRY", TextSize.Large, 1200f).At(0f, -440f).Pulsing()),
-            ResourceTemplates.RewardCard().Hidden().As(out panel.ResView),
-            FormCardTemplates.RewardCard().Hidden().As(out panel.WardrobeItem),
             UpgradeTemplates.Popup().As(out panel.UIUpgradePopup),
             panel).SceneObject;
     }

@@ -60,7 +60,7 @@ public partial class UILootBox : Component
         if (!AdsManager.ShowRewarded(SceneObject, OnFinishAds, "speed_up_lobby"))
         {
             Log.Error("Ad is loaded, but cannot be shown!");
-            BoxRules.Lobby?.ShowInfoPanel(InfoPanelType.NO_ADS);
+            UILobby.Current?.ShowInfoPanel(InfoPanelType.NO_ADS);
             AdButton.Interactable = true;
         }
     }

@@ -34,7 +34,7 @@ public class UILootBoxes : Component
     {
         if (MyBox.IsSupply() && MyBox.State != FLootBox.EState.READY_TO_OPEN)
         {
-            BoxRules.Lobby?.ShowInfoPanel(InfoPanelType.COMING_SOON, MyBox.SecondsLeft());
+            UILobby.Current?.ShowInfoPanel(InfoPanelType.COMING_SOON, MyBox.SecondsLeft());
         }
         else if (MyBox.State is FLootBox.EState.NEW or FLootBox.EState.READY_TO_OPEN)
         {

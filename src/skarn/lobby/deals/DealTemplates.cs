@@ -7,7 +7,7 @@ public sealed class DealTemplates : IAssetModule
 {
     private const int DealCount = 2;
 
-    public void Register(AssetCatalog catalog) => catalog.AddTemplate(nameof(NewRewardPanel), RewardPanel);
+    public void Register(AssetCatalog catalog) => catalog.AddTemplate(nameof(NewRewardPanel), NewReward);
 
     public static void AddTo(LobbyLayout layout)
     {
@@ -42,12 +42,10 @@ public sealed class DealTemplates : IAssetModule
             free);
     }
 
-    private static SceneObject RewardPanel()
+    private static SceneObject NewReward()
     {
         var panel = new NewRewardPanel
         {
-            ResView = new Template("RewardResource", () => ResourceTemplates.RewardCard().SceneObject),
-            WardrobeItem = new Template("RewardForm", () => FormCardTemplates.RewardCard().SceneObject),
             Curve = new Curve((0f, 0f), (0.55f, 1.18f), (0.8f, 0.96f), (1f, 1f)),
         };
         var items = Ui.Row(Ui.Gap).Named("Items").Scaled(1.4f).At(0f, 10f);
@@ -61,7 +59,7 @@ public sealed class DealTemplates : IAssetModule
                 Ui.Ribbon("SID_NEW_REWARD", 760f, Palette.Orange).Scaled(1.25f).At(0f, 380f),
                 items,
                 Ui.Button("SID_REWARD_COLLECT", Palette.Action, panel.OnCollectClick, 460f, 132f).Named("Collect")
-                    .At(0f, -370f).Pulsing().AsObject(out panel.CollectButton)),
+                    .At(0f, -370f).Pulsing().As(out panel.CollectButton)),
             UpgradeTemplates.Popup().As(out panel.UIUpgradePopup),
             panel).SceneObject;
     }

@@ -41,7 +41,7 @@ public class UIDailyDeals : Component
         if (!AdsManager.ShowRewarded(SceneObject, OnFinishAds, "shop_buy_form"))
         {
             Log.Error("Ad is loaded, but cannot be shown!");
-            LobbyGameMode.Instance?.UILobby.ShowInfoPanel(InfoPanelType.NO_ADS);
+            UILobby.Current?.ShowInfoPanel(InfoPanelType.NO_ADS);
             view.ToggleButton(true);
         }
     }
@@ -56,7 +56,7 @@ public class UIDailyDeals : Component
         if (Success && CurrentAdReward is { } reward)
         {
             SkarnGameInstance.CurrentInventory?.Add(reward, false);
-            LobbyGameMode.Instance?.UILobby.ShowNewRewardPanel([reward]);
+            UILobby.Current?.ShowNewRewardPanel([reward]);
             SetNewRewardForAd(CurrentAdIndex, bFisrtTime: false);
         }
 

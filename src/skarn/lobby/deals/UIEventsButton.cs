@@ -19,6 +19,7 @@ public class UIEventsButton : Component
     {
         var now = WallClock.UtcNow;
         Seconds = (StartOfWeek(now, DayOfWeek.Sunday) - now).TotalSeconds;
+        EndsIn = Locale.GetText("SID_ENDS_IN");
         OnEnable();
     }
 
@@ -31,8 +32,6 @@ public class UIEventsButton : Component
         TimerPlate.SetActive(Seconds > 0);
         for (; Seconds > 0; Seconds--)
         {
-            // Read each time, as the language can change while the lobby is up.
-            EndsIn = Locale.GetText("SID_ENDS_IN");
             TimerText.Text = EndsIn + TimerFormat.ShortTime(Seconds);
             yield return Wait.Seconds(1f);
         }

@@ -6,7 +6,7 @@ public sealed class UIGameModePanel : BigPanel
     public void OnModeClick(int ModeInt)
     {
         SkarnGameInstance.Instance?.SelectedMode = (ECombatMode)ModeInt;
-        LobbyGameMode.Instance?.UILobby.UIChooseModeButton?.UpdateImage(ModeInt);
+        UILobby.Current?.UIChooseModeButton.UpdateImage(ModeInt);
         Preferences.Store.SetInt(Constants.Prefs.ModeChosen, ModeInt);
         Close();
     }

@@ -14,8 +14,6 @@ public sealed class UIGameModeView : Component
     public SceneObject SelectedGO = null!;
     public Image Frame = null!;
 
-    private static UILobby? Lobby => LobbyGameMode.Instance?.UILobby;
-
     public void SetUnlocked(int RequiredBattles)
     {
         LockedGO.SetActive(false);
@@ -37,7 +35,7 @@ public sealed class UIGameModeView : Component
     {
         if (LockedGO.IsActiveSelf)
         {
-            Lobby?.ShowInfoPanel(InfoPanelType.COMING_SOON, 0, "SID_PLAY_MORE");
+            UILobby.Current?.ShowInfoPanel(InfoPanelType.COMING_SOON, 0, "SID_PLAY_MORE");
         }
         else if (NewGMOpened.IsActiveSelf)
         {
@@ -55,9 +53,9 @@ public sealed class UIGameModeView : Component
         NeedClickButton.TurnOffForever();
         var gift = new Item(Constants.ItemTypes.Resource, Constants.Inv.Hard, GemsPerGameModeOpened);
         SkarnGameInstance.CurrentInventory?.Add(gift, false);
-        Lobby?.SetResVFXForItem(NewGMOpened.Transform.Position, gift);
+        UILobby.Current?.SetResVFXForItem(NewGMOpened.Transform.Position, gift);
         ModeUnlocks.MarkGiftTaken((int)Mode);
-        Lobby?.OnNewGameModeCheckedOut((int)Mode);
+        UILobby.Current?.OnNewGameModeCheckedOut((int)Mode);
     }
 
     protected override void OnStart()

@@ -15,7 +15,7 @@ public sealed class UIUserPanel : Component
     public TextField NameField = null!;
 
     private string CurrentUserName = "";
-    private AssetHandle<Sprite>? SpriteLoadingHandle;
+    private readonly SpriteLoad SpriteLoadingHandle = new();
     private User? _user;
     private AProgress? _progress;
 
@@ -62,7 +62,7 @@ public sealed class UIUserPanel : Component
     {
         _user?.EventOnLeagueChange -= FollowLeague;
         _progress?.EventOnProgressChange -= OnProgressChange;
-        SpriteLoadingHandle?.Release();
+        SpriteLoadingHandle.Release();
     }
 
     private void FollowLeague()
@@ -76,9 +76,7 @@ public sealed class UIUserPanel : Component
 
         _progress.EventOnProgressChange += OnProgressChange;
         OnProgressChange(_progress.CurrentInterval, _progress.CurrentAmount, _progress.CurrentLevel, 0, null);
-        SpriteLoadingHandle?.Release();
-        SpriteLoadingHandle = Assets.Load<Sprite>($"Leagues/{_progress.Config.Key}.png", this)
-            .WhenLoaded(sprite => LeagueIcon.Sprite = sprite);
+        SpriteLoadingHandle.Start(LeagueIcon, $"Leagues/{_progress.Config.Key}.png");
     }
 
     private void OnProgressChange(Item interval, int amount, int level, int levelsGained, List<Item>? reward)

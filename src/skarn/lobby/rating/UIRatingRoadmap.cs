@@ -92,7 +92,7 @@ public sealed partial class UIRatingRoadmap : Panel
         if (Idx == AllLevelsCount - 1)
         {
             Element.SetLast(LeagueIcons, Level, Idx + 1, NextLeagueIdx);
-            LobbyGameMode.Instance?.UILobby.UIUserPanel.SetNotification(CanClaimThis.Count);
+            UILobby.Current?.UIUserPanel.SetNotification(CanClaimThis.Count);
             UiLayout.RebuildNow();
         }
     }

@@ -150,7 +150,7 @@ public class UIRoadDot : Component
         game.Usr.Inv.Add(reward, false);
         if (reward.Type == Constants.ItemTypes.Resource)
         {
-            LobbyGameMode.Instance?.UILobby.SetResVFXForItem(PrizeImage.Transform.Position, reward);
+            UILobby.Current?.SetResVFXForItem(PrizeImage.Transform.Position, reward);
         }
     }
 }

@@ -6,11 +6,11 @@ public class CardVFX : Component
     private const float Duration = 0.5f;
     private const float DurationStart = 0.3f;
 
-    private Vector3 _destination;
+    private Vector3 Destination;
 
     public void Init(Transform Dest)
     {
-        _destination = Dest.Position;
+        Destination = Dest.Position;
         Transform.TweenSpin(new Vector3(0f, 0f, Rng.Range(270f, 360f)), Duration)
             .Eased(Ease.InSine).Delayed(DurationStart * 0.5f).Looped(mode: LoopMode.Accumulate);
         Transform.TweenScale(1.5f, DurationStart);
@@ -21,8 +21,8 @@ public class CardVFX : Component
     private void Fly()
     {
         var from = Transform.Position;
-        var bend = (from + _destination) / 2f + new Vector3(0f, 150f, 0f);
+        var bend = (from + Destination) / 2f + new Vector3(0f, 150f, 0f);
         Transform.TweenScale(0.05f, Duration);
-        Transform.TweenPath([from, bend, _destination], Duration).Eased(Ease.Linear).WhenDone(SceneObject.Destroy);
+        Transform.TweenPath([from, bend, Destination], Duration).Eased(Ease.Linear).WhenDone(SceneObject.Destroy);
     }
 }

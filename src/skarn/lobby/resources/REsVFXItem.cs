@@ -5,13 +5,13 @@ public class REsVFXItem : Component
 {
     public Image MainImage = null!;
 
-    private readonly SpriteLoad _spriteLoading = new();
+    private readonly SpriteLoad SpriteLoadingHandle = new();
 
-    public void SetSprite(string address) => _spriteLoading.Start(MainImage, address);
+    public void SetSprite(string address) => SpriteLoadingHandle.Start(MainImage, address);
 
     protected override void OnDestroy()
     {
-        _spriteLoading.Release();
+        SpriteLoadingHandle.Release();
         Transform.KillTweens();
     }
 }

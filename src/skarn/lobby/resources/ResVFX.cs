@@ -8,15 +8,27 @@ public class ResVFX : Component
     private const float ScatterSeconds = 0.35f;
     private const float FlightSeconds = 0.6f;
 
-    private Transform _destination = null!;
-    private UILobbyRess? _bar;
-    private Item _item = null!;
-    private int _delta;
-    private int _copies;
+    private Transform Destination = null!;
+
+    /// <summary>The counter that the icons add to, if the bar has one for them.</summary>
+    private Label? DestText;
+
+    private UILobbyRess? UILobbyRess;
+    private Item Item = null!;
+    private int Delta;
+    private int VFXAmount;
+    private bool bDoPunchScale;
 
     public void Init(Item Item, Transform Destination, UILobbyRess? UILobbyRess)
     {
-        (_item, _destination, _bar) = (Item, Destination, UILobbyRess);
+        (this.Item, this.Destination, this.UILobbyRess) = (Item, Destination, UILobbyRess);
+        bDoPunchScale = Item.UID == Constants.Inv.TaskPoints;
+        DestText = Item.UID switch
+        {
+            Constants.Inv.Hard => UILobbyRess?.HardAmountLabel,
+            Constants.Inv.Soft => UILobbyRess?.SoftAmountLabel,
+            _ => null,
+        };
         if (Item.Amount < 0)
         {
             Log.Info("Not correct");
@@ -28,9 +40,9 @@ public class ResVFX : Component
             return;
         }
 
-        _copies = Math.Min(Item.Amount, MostCopies);
-        _delta = Item.Amount / _copies;
-        for (var i = 1; i < _copies; i++)
+        VFXAmount = Math.Min(Item.Amount, MostCopies);
+        Delta = Item.Amount / VFXAmount;
+        for (var i = 1; i < VFXAmount; i++)
         {
             SceneObject.Copy(Transform.Parent).Require<ResVFX>().Scatter(i);
         }
@@ -40,7 +52,7 @@ public class ResVFX : Component
 
     private void Scatter(int index)
     {
-        Get<REsVFXItem>()?.SetSprite($"{Constants.ItemTypes.Resource}/{_item.UID}.png");
+        Get<REsVFXItem>()?.SetSprite($"{Constants.ItemTypes.Resource}/{Item.UID}.png");
         SceneObject.SetActive(false);
         var aside = Transform.LocalPosition.XY() + new Vector2(Rng.Range(-250f, 250f), Rng.Range(-200f, -50f));
         Transform.TweenLocalMove(aside.WithZ(0f), ScatterSeconds).Eased(Ease.OutSine).Delayed(index * Stagger)
@@ -52,7 +64,7 @@ public class ResVFX : Component
     private void Fly(int index)
     {
         var from = Transform.Position;
-        var to = _destination == null ? from : _destination.Position;
+        var to = Destination == null ? from : Destination.Position;
         var bend = (from + to) / 2f + new Vector3(-150f, 200f, 0f);
         Transform.TweenScale(0.5f, FlightSeconds);
         Transform.TweenPath([from, bend, to + new Vector3(0f, 8f, 0f)], FlightSeconds).Eased(Ease.Linear)
@@ -61,16 +73,14 @@ public class ResVFX : Component
 
     private void Land(int index)
     {
-        if (_item.UID == Constants.Inv.TaskPoints && _destination != null)
+        if (bDoPunchScale && Destination != null)
         {
-            _destination.KillTweens();
-            _destination.LocalScale = Vector3.One;
-            _destination.PunchScale(new Vector3(0.1f), 0.1f);
+            Destination.Punch(new Vector3(0.1f), 0.1f);
         }
 
-        if (_bar != null)
+        if (UILobbyRess != null)
         {
-            Count(_bar, isLast: index + 1 == _copies);
+            Count(UILobbyRess, isLast: index + 1 == VFXAmount);
         }
 
         SceneObject.Destroy();
@@ -78,13 +88,13 @@ public class ResVFX : Component
 
     private void Count(UILobbyRess bar, bool isLast)
     {
-        var owned = SkarnGameInstance.CurrentInventory?.GetUserItem(_item);
-        if (_item.UID is Constants.Inv.Hard or Constants.Inv.Soft)
+        var owned = SkarnGameInstance.CurrentInventory?.GetUserItem(Item);
+        if (DestText != null)
         {
             // A flight that ended sooner has already brought the counter up to what the player owns.
-            var isHard = _item.UID == Constants.Inv.Hard;
-            var missing = owned is null ? _delta : owned.Amount - (isHard ? bar.Hard : bar.Soft);
-            bar.SetTextOnVFX(Math.Clamp(missing, 0, _delta), isHard);
+            var isHard = Item.UID == Constants.Inv.Hard;
+            var missing = owned is null ? Delta : owned.Amount - (isHard ? bar.Hard : bar.Soft);
+            bar.SetTextOnVFX(Math.Clamp(missing, 0, Delta), isHard);
         }
 
         if (isLast && owned is not null)

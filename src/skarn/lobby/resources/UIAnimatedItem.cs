@@ -8,14 +8,14 @@ public class UIAnimatedItem : Component
     /// <summary>The control that hurries the animation; it goes away at the climax.</summary>
     public SceneObject? DoubleClickPanel;
 
-    private Action? _callback;
+    private Action? Callback;
 
-    public void SetCallback(Action? Callback) => _callback = Callback;
+    public void SetCallback(Action? Callback) => this.Callback = Callback;
 
     public void InvokeAction()
     {
         DoubleClickPanel?.SetActive(false);
-        _callback?.Invoke();
+        Callback?.Invoke();
     }
 
     public void ShowVFX() => VFXObject?.SetActive(true);

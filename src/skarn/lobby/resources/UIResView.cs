@@ -7,7 +7,7 @@ public class UIResView : Component
     public Label? ResAmount;
     public TextShadow? Shadow;
 
-    private readonly SpriteLoad _spriteLoading = new();
+    private readonly SpriteLoad SpriteLoading = new();
 
     /// <summary>The item given to <see cref="SetForReward"/>.</summary>
     public Item? GetItem { get; private set; }
@@ -16,7 +16,7 @@ public class UIResView : Component
 
     public void SetAmountRange(int Min, int Max) => ResAmount?.Text = $"{Min} - {Max}";
 
-    public void SetResSprite(string uid, string AtlasUID) => _spriteLoading.Start(ResImage, $"{AtlasUID}/{uid}.png");
+    public void SetResSprite(string uid, string AtlasUID) => SpriteLoading.Start(ResImage, $"{AtlasUID}/{uid}.png");
 
     public void SetBoth(Item? Item, bool bUseX = false)
     {
@@ -39,5 +39,5 @@ public class UIResView : Component
 
     public void EnableShadow(bool bEnable) => Shadow?.Enabled = bEnable;
 
-    protected override void OnDestroy() => _spriteLoading.Release();
+    protected override void OnDestroy() => SpriteLoading.Release();
 }

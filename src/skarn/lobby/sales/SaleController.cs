@@ -73,7 +73,7 @@ public partial class SaleController : Component
         }
 
         OnSaleBoughtEvent?.Invoke(ActiveSales);
-        LobbyGameMode.Instance?.UILobby.ShowNewRewardPanel(BoughtSale.SalesContent);
+        UILobby.Current?.ShowNewRewardPanel(BoughtSale.SalesContent);
     }
 
     public void RemoveSaleFromActive(FSaleData BoughtSale)

@@ -19,7 +19,7 @@ public static class SaleRules
             return true;
         }
 
-        LobbyGameMode.Instance?.UILobby.ShowInfoPanel(InfoPanelType.NO_RES);
+        UILobby.Current?.ShowInfoPanel(InfoPanelType.NO_RES);
         return false;
     }
 
@@ -31,7 +31,7 @@ public static class SaleRules
             SkarnGameInstance.Instance?.GrantAdsFree();
         }
 
-        LobbyGameMode.Instance?.Sales?.OnSaleBought(sale);
+        LobbyGameMode.Instance?.Sales.OnSaleBought(sale);
     }
 
     public static void ShowContents(this FSaleData sale, UIResView hard, UIResView soft, UIResView box, Label timer)

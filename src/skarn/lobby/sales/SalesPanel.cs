@@ -84,7 +84,7 @@ public class SalesPanel : Panel
         }
 
         Close();
-        LobbyGameMode.Instance?.UILobby.OnUpperRessClick();
+        UILobby.Current?.OnUpperRessClick();
     }
 
     public void OnTakeClick()

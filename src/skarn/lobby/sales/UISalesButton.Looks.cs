@@ -66,9 +66,7 @@ public partial class UISalesButton
     {
         if (IsActiveAndEnabled)
         {
-            OneSaleButton.KillTweens();
-            OneSaleButton.LocalScale = Vector3.One;
-            OneSaleButton.PunchScale(new Vector3(-0.9f), 0.4f, 1, 1f);
+            OneSaleButton.Punch(new Vector3(-0.9f), 0.4f, vibrato: 1);
         }
     }
 

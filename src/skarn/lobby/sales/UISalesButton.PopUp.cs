@@ -14,6 +14,12 @@ public partial class UISalesButton
             yield return Wait.Frame;
         }
 
+        // The announcement leads on to a page, which cannot open while a sale has put the lobby away.
+        if (Scenes.Find<NewChapterPanel>() is { } announcement)
+        {
+            yield return Wait.Until(() => announcement == null);
+        }
+
         var battles = Maths.RoundToInt(SkarnGameInstance.GetStat(StatKeys.TotalBattles));
         var sinceLast = WallClock.LocalNow - Persistence.GetTimeFromPersistByKey(LastSalePopupShown);
         if (battles > 0 && battles % BattlesBetweenAdsFreePopups == 0 && IsLobbyFree)

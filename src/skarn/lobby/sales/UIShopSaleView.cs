@@ -34,7 +34,7 @@ public class UIShopSaleView : Component
     {
         if (Data is not null)
         {
-            LobbyGameMode.Instance?.UILobby.OpenSalesPanel(Data, SecondsLeft, 0);
+            UILobby.Current?.OpenSalesPanel(Data, SecondsLeft, 0);
         }
     }
 

@@ -6,42 +6,45 @@ public sealed partial class UILobby : Component
     private const string InventorySound = "OstraSelect";
 
     public LobbyCamera LobbyCamera = null!;
-    public UIShopPanel? UIShop;
-    public UIRatingRoadmap? RatingRoadmap;
+    public UIShopPanel UIShop = null!;
+    public UIRatingRoadmap RatingRoadmap = null!;
     public UILobbyRess UILobbyRess = null!;
-    public SceneObject? ShopButtonNotif;
+    public SceneObject ShopButtonNotif = null!;
     public SceneObject BottomButtons = null!;
     public SettingsPanel SettingsPanel = null!;
-    public SalesPanel? SalesPanel;
-    public UITasksPanel? TasksPanel;
-    public UIArcadePanel? ArcadePanel;
-    public UIGameModePanel? GameModePanel;
-    public SaleController? SalesController;
-    public UISalesButton? UISalesButton;
-    public UILootBoxes? UIBoxes;
+    public SalesPanel SalesPanel = null!;
+    public UITasksPanel TasksPanel = null!;
+    public UIArcadePanel ArcadePanel = null!;
+    public UIGameModePanel GameModePanel = null!;
+    public SaleController SalesController = null!;
+    public UISalesButton UISalesButton = null!;
+    public UILootBoxes UIBoxes = null!;
     public UIUserPanel UIUserPanel = null!;
     public CanvasGroup TapToModifyElement = null!;
     public Label CanUpgradeLabel = null!;
-    public UIChooseModeButton? UIChooseModeButton;
+    public UIChooseModeButton UIChooseModeButton = null!;
     public UIShowHideElement FormStatsUIShowHide = null!;
     public UIUnitInfo UnitInfo = null!;
-    public UIBestiaryUpUnitsAmountBubble? UpgradeUnitsAmountBubble;
+    public UIBestiaryUpUnitsAmountBubble UpgradeUnitsAmountBubble = null!;
     public List<ShowHideElement> ShowHideElems = [];
     public UIEvolutionGrid EvoGrid = null!;
+
+    /// <summary>Null in any other scene.</summary>
+    public static UILobby? Current => LobbyGameMode.Instance?.UILobby.OrNull();
 
     public void BeginPlay()
     {
         ShowHideElems = ShowHideElement.AmongChildren(Transform);
-        UIShop?.Preload(SalesController!);
-        RatingRoadmap?.Preload();
+        UIShop.Preload(SalesController);
+        RatingRoadmap.Preload();
         if (SkarnGameInstance.Instance is { } game)
         {
-            TasksPanel?.Preload(game.TMaster);
+            TasksPanel.Preload(game.TMaster);
         }
 
-        UIChooseModeButton?.UpdateImage((int)SkarnGameInstance.GetSelectedGameMode());
+        UIChooseModeButton.UpdateImage((int)SkarnGameInstance.GetSelectedGameMode());
         UnitInfo.BeginPlay();
-        UpgradeUnitsAmountBubble?.BeginPlay();
+        UpgradeUnitsAmountBubble.BeginPlay();
     }
 
     public void Show()
@@ -60,7 +63,7 @@ public sealed partial class UILobby : Component
         if (bHideRess)
         {
             UILobbyRess.SceneObject.SetActive(false);
-            ShopButtonNotif?.SetActive(false);
+            ShopButtonNotif.SetActive(false);
             FormStatsUIShowHide.Hide();
         }
     }
@@ -93,49 +96,49 @@ public sealed partial class UILobby : Component
 
     public void OnSettingsClick() => SettingsPanel.Show();
 
-    public void ShowRoadmap() => RatingRoadmap?.Show();
+    public void ShowRoadmap() => RatingRoadmap.Show();
 
-    public void ShowGameModePanel() => GameModePanel?.Open();
+    public void ShowGameModePanel() => GameModePanel.Open();
 
-    public void ShowArcadePanel() => ArcadePanel?.Show();
+    public void ShowArcadePanel() => ArcadePanel.Show();
 
-    public void ShowTasksPanel() => TasksPanel?.Open();
+    public void ShowTasksPanel() => TasksPanel.Open();
 
     public void ShowSilverLeaguePanel() => ShowInfoPanel(InfoPanelType.COMING_SOON);
 
     public void OnUpperRessClick()
     {
-        UIShop?.Open();
+        UIShop.Open();
         UILobbyRess.Notification?.SetActive(false);
-        ShopButtonNotif?.SetActive(false);
+        ShopButtonNotif.SetActive(false);
     }
 
     public void OpenSalesPanel(FSaleData SaleData, double SecondsLeft, int ActiveSales) =>
-        SalesPanel?.Show(SaleData, SceneObject, SecondsLeft, ActiveSales);
+        SalesPanel.Show(SaleData, SceneObject, SecondsLeft, ActiveSales);
 
     public void ShowSalesPopupIfNeeded()
     {
-        if (UISalesButton != null && SceneObject.IsActiveInHierarchy)
+        if (SceneObject.IsActiveInHierarchy)
         {
             StartRoutine(UISalesButton.ShowPopUpIfNeeded());
         }
     }
 
-    public void ShowCombatReward() => UIBoxes?.ShowCombatReward();
+    public void ShowCombatReward() => UIBoxes.ShowCombatReward();
 
     public void DisableAdsFreeIcon()
     {
-        UIShop?.DisableAdsFree();
-        SalesController?.RemoveAdsFree();
+        UIShop.DisableAdsFree();
+        SalesController.RemoveAdsFree();
     }
 
-    public void OnNewGameModeCheckedOut(int Mode) => UIChooseModeButton?.RefreshNewGMIndication(Mode);
+    public void OnNewGameModeCheckedOut(int Mode) => UIChooseModeButton.RefreshNewGMIndication(Mode);
 
     protected override void OnDestroy()
     {
-        TasksPanel?.Unsubscribe();
-        UpgradeUnitsAmountBubble?.EndPlay();
-        RatingRoadmap?.EndPlay();
-        UIShop?.Despawn();
+        TasksPanel.Unsubscribe();
+        UpgradeUnitsAmountBubble.EndPlay();
+        RatingRoadmap.EndPlay();
+        UIShop.Despawn();
     }
 }

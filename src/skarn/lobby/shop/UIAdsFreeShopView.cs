@@ -15,6 +15,6 @@ public class UIAdsFreeShopView : UIShopSaleView
     public override void OnTakeClick()
     {
         base.OnTakeClick();
-        LobbyGameMode.Instance?.UILobby.DisableAdsFreeIcon();
+        UILobby.Current?.DisableAdsFreeIcon();
     }
 }

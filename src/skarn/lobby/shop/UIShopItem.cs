@@ -19,8 +19,6 @@ public class UIShopItem : Component
 
     private readonly SpriteLoad _iconLoading = new();
 
-    private static UILobby? Lobby => LobbyGameMode.Instance?.UILobby;
-
     private Item Goods => SIData.ItemWithPrice.Data;
 
     private Item Cost => SIData.ItemWithPrice.Cost ?? new Item();
@@ -62,7 +60,7 @@ public class UIShopItem : Component
             user.GrantShopItem(SIData);
             FlyGoods();
         }
-        else if (Lobby != null)
+        else if (UILobby.Current != null)
         {
             Buy(user.Inv);
         }
@@ -72,7 +70,7 @@ public class UIShopItem : Component
     {
         if (Goods.IsLootBox() && Configs.GetBoxToOpen(Goods.UID) is { } box)
         {
-            Lobby?.ShowBuyLootboxPanel(box, Cost, TryBuyLootbox);
+            UILobby.Current?.ShowBuyLootboxPanel(box, Cost, TryBuyLootbox);
         }
     }
 
@@ -90,7 +88,7 @@ public class UIShopItem : Component
         }
         else
         {
-            Lobby?.ShowInfoPanel(InfoPanelType.NO_RES);
+            UILobby.Current?.ShowInfoPanel(InfoPanelType.NO_RES);
         }
     }
 
@@ -98,7 +96,7 @@ public class UIShopItem : Component
 
     private void SetBox()
     {
-        _iconLoading.Start(MainImage, $"{Goods.Type}/{Goods.UID}.png");
+        _iconLoading.Start(MainImage, BoxArt.Picture(Goods.UID));
         var box = Configs.GetBox(Goods.UID);
         HardPriceView.SceneObject.SetActive(box is not null);
         UIChestDescription?.SceneObject.SetActive(box is not null);
@@ -121,7 +119,7 @@ public class UIShopItem : Component
         }
         else
         {
-            Lobby?.ShowInfoPanel(InfoPanelType.NO_RES);
+            UILobby.Current?.ShowInfoPanel(InfoPanelType.NO_RES);
         }
     }
 
@@ -130,7 +128,7 @@ public class UIShopItem : Component
         MainButton.Interactable = false;
         if (!AdsManager.ShowRewarded(SceneObject, OnFinishAds, $"shop_{SIData.UID}"))
         {
-            Lobby?.ShowInfoPanel(InfoPanelType.NO_ADS);
+            UILobby.Current?.ShowInfoPanel(InfoPanelType.NO_ADS);
             MainButton.Interactable = true;
         }
     }
@@ -146,5 +144,5 @@ public class UIShopItem : Component
         MainButton.Interactable = true;
     }
 
-    private void FlyGoods() => Lobby?.SetResVFXForItem(MainImage.Transform.Position, Goods);
+    private void FlyGoods() => UILobby.Current?.SetResVFXForItem(MainImage.Transform.Position, Goods);
 }

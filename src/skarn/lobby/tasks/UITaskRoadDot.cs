@@ -66,9 +66,7 @@ public sealed class UITaskRoadDot : UIRoadDot
         }
 
         Slider.TweenValue(GetSliderValue(), 1f).Delayed(0.5f);
-        ButtonImageGO.Transform.KillTweens();
-        ButtonImageGO.Transform.LocalScale = Vector3.One;
-        ButtonImageGO.Transform.PunchScale(new Vector3(0.05f), 0.3f, 1, 1f);
+        ButtonImageGO.Transform.Punch(new Vector3(0.05f), 0.3f, vibrato: 1);
         return false;
     }
 

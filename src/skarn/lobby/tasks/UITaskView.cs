@@ -122,7 +122,7 @@ public sealed class UITaskView : Component
         AdButtonGO.SetActive(false);
         if (!AdsManager.ShowRewarded(SceneObject, OnFinishAds, "refresh_task"))
         {
-            LobbyGameMode.Instance?.UILobby.ShowInfoPanel(InfoPanelType.NO_ADS);
+            UILobby.Current?.ShowInfoPanel(InfoPanelType.NO_ADS);
         }
     }
 

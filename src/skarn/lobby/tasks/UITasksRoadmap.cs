@@ -50,7 +50,7 @@ public sealed class UITasksRoadmap : Component
             return;
         }
 
-        LobbyGameMode.Instance?.UILobby.SetResVFXForItem(
+        UILobby.Current?.SetResVFXForItem(
             View.PointsPosition.Position, View.RewardItem, RoadDots[CurrentViewIdx].SliderFill);
         while (RoadDots[CurrentViewIdx].UpdateSlider() && CurrentViewIdx < RoadDots.Count - 1)
         {

@@ -5,7 +5,7 @@ public sealed class UIUnitInfo : Component
 {
     /// <summary>Shown while the evolution grid is open.</summary>
     public SceneObject Buttons = null!;
-    public UIUpgradeEvoFormButton? UpButton;
+    public UIUpgradeEvoFormButton UpButton = null!;
     public UIUnitInfo_StatsAndSkills StatsAndSkills = null!;
     public FEvoForm? CurrentSelectedForm;
 
@@ -41,7 +41,7 @@ public sealed class UIUnitInfo : Component
         if (Buttons.IsActiveSelf && CurrentSelectedForm is { } form)
         {
             var owned = Evolution.TryGetUpgradeDataForForm(form, out var required, out var cost, out var item);
-            UpButton?.RefreshState(form, owned ? item : null, owned ? required : 0, owned ? cost : null);
+            UpButton.RefreshState(form, owned ? item : null, owned ? required : 0, owned ? cost : null);
         }
     }
 
@@ -55,7 +55,7 @@ public sealed class UIUnitInfo : Component
         _lobby?.EGridCTR.EventOnInventoryOpen -= EGridCTR_EventOnInventoryOpen;
         _inventory?.EventOnEvoFormChange -= Game_EventOnEvoFormChange;
         _inventory?.EventOnResChange -= OnFundsChange;
-        UpButton?.MyButton?.RemoveListeners();
+        UpButton.MyButton?.RemoveListeners();
     }
 
     // The shop opens over the grid, and gold bought there can turn the offer of an ad back into a price.

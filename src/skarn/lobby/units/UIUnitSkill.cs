@@ -28,7 +28,7 @@ public sealed class UIUnitSkill : Component
         AsynOpHandle = null;
     }
 
-    public void OnClickListener() => LobbyGameMode.Instance?.UILobby.ShowSkillDescriptionPanel(CurrentSkillUID);
+    public void OnClickListener() => UILobby.Current?.ShowSkillDescriptionPanel(CurrentSkillUID);
 
     protected override void OnStart() => MyButton?.Clicked += OnClickListener;
 

@@ -74,7 +74,7 @@ public sealed class EvolutionGridTests : DriverTest
         Game.Tap("BEETLE_2/Card");
         Game.Tap("SID_FIND");
         Game.Wait(1f);
-        Assert.True(LobbyGameMode.I.UILobby.UIShop!.IsActiveAndEnabled);
+        Assert.True(LobbyGameMode.I.UILobby.UIShop.IsActiveAndEnabled);
 
         Game.Tap("Header/Back");
         Game.Tap("EvoGrid/Back");

@@ -3,24 +3,24 @@ using static Skarn.UIUpgradeEvoFormButton.EState;
 
 namespace Skarn.Tests;
 
-public sealed class UpgradeTests : DriverTest
+public sealed class UpgradeTests : LobbyTest
 {
     private static Inventory Inv => SkarnGameInstance.CurrentInventory!;
 
-    private static UIUpgradeEvoFormButton Button => LobbyGameMode.I.UILobby.UnitInfo.UpButton!;
+    private static UIUpgradeEvoFormButton Button => Lobby.UILobby.UnitInfo.UpButton;
 
     [Fact]
     public void AnUpgradeTakesCardsAndGoldGivesTheStatsItPromisedAndSurvivesARestart()
     {
         OpenGrid(gold: 500, ("WOLF_1", 2, 8));
-        var stats = LobbyGameMode.I.UILobby.UnitInfo.StatsAndSkills.UIStats;
+        var stats = Lobby.UILobby.UnitInfo.StatsAndSkills.UIStats;
         Assert.Equal(("440", "+40"), (stats.HP.Text, stats.HPAdded!.Text));
 
         Game.Tap("Upgrade");
         Game.Wait(3f);
         Assert.Equal(("480", ""), (stats.HP.Text, stats.HPAdded.Text));
         Assert.True(Game.Sees("2 / 13") && Game.Sees("2/13"), "The button and the grid both follow.");
-        Assert.Equal(300, LobbyGameMode.I.UILobby.UILobbyRess.Soft);
+        Assert.Equal(300, Lobby.UILobby.UILobbyRess.Soft);
 
         Game.Restart();
         Game.UntilScene(Constants.Scenes.Lobby);
@@ -59,6 +59,7 @@ public sealed class UpgradeTests : DriverTest
         Game.WatchAd();
         Game.Wait(3f);
         Assert.Equal((2, 29, 10), Holdings("WOLF_1"));
+        Assert.Equal(["upgrade", "upgrade"], Placements);
 
         Game.Ads.Rewarded.FailsToLoad = true;
         Game.Tap("Upgrade");
@@ -74,7 +75,7 @@ public sealed class UpgradeTests : DriverTest
     {
         // The starting forms cost 100, 150 and 250 gold, and each has its card.
         OpenGrid(gold: 150, ("BEETLE_1", 1, 0));
-        var badge = LobbyGameMode.I.UILobby.UpgradeUnitsAmountBubble!;
+        var badge = Lobby.UILobby.UpgradeUnitsAmountBubble;
         Assert.Equal("2", badge.AmountLabel.Text);
 
         Game.Tap("Upgrade");
@@ -92,7 +93,7 @@ public sealed class UpgradeTests : DriverTest
         Game.StartFrom(new PreparedSave { AdsFree = true, Gold = 1000, Forms = [("WOLF_2", 3, 12)] });
         var catalogueLevel = Evolution.Forms!.Get("WOLF_2")!.Unit.Lvl;
         Game.Until(() => Game.CanTap("Evolution"));
-        LobbyGameMode.I.UILobby.ShowOpenedBoxReward(
+        Lobby.UILobby.ShowOpenedBoxReward(
             Configs.GetBoxToOpen("RareBox")!, [new Item(Constants.Inv.EvoFormType, "WOLF_2", 5)]);
         Game.Until(() => Game.CanTap("CollectLoot"));
         Game.Tap("FormCard");
@@ -126,7 +127,7 @@ public sealed class UpgradeTests : DriverTest
 
     private void OpenGrid(int gold, (string UID, int Level, int Cards) form)
     {
-        Game.StartFrom(new PreparedSave { AdsFree = true, Gold = gold, Forms = [form] });
+        Enter(new PreparedSave { AdsFree = true, Gold = gold, Forms = [form] });
         Game.Tap("Evolution");
         Game.Wait(1f);
     }

@@ -1,8 +1,10 @@
+using Skarn.Playtest;
+
 namespace Skarn.Tests;
 
 public sealed class ArcadePanelTests : RoadTest
 {
-    private static UIArcadePanel Page => Lobby.UILobby.ArcadePanel!;
+    private static UIArcadePanel Page => Lobby.UILobby.ArcadePanel;
 
     private static List<UIChapterView> Cards => [.. Page.SceneObject.GetAllInChildren<UIChapterView>()];
 
@@ -48,5 +50,44 @@ public sealed class ArcadePanelTests : RoadTest
         Assert.Null(Scenes.Find<NewChapterPanel>());
         Assert.True(Game.CanTap("ChapterCard"));
         Leave();
+    }
+
+    [Fact]
+    public void APlayedChapterIsAnnouncedBeforeTheSaleThatIsDueAndTheNextOneStarts()
+    {
+        Enter(Veteran with { Mode = ECombatMode.ARCADE, Arcade = new ArcadeProgress() });
+        SkarnGameInstance.I.SkarnUtils.bRateUsShownThisSession = true;
+        Game.Tap("Play");
+        Game.Tap("ChapterCard");
+        WinChapter();
+        Persistence.SaveTimeToPersist(UISalesButton.LastSalePopupShown, WallClock.LocalNow.AddDays(-1));
+        Player.Data.UpdateStat(StatKeys.TotalBattles, 36, bSet: true);
+        Game.LeaveEndScreen();
+
+        Game.Until("SID_NEW_CHAPTER");
+        Game.Wait(3f);
+        Assert.True(Game.Sees("SID_CH_DESERT"));
+        Game.Tap("Onward");
+        Game.Tap("SalesPanel/Frame/Close");
+        Game.Wait(1f);
+        Assert.Empty(ScreenChecks.Faults());
+        Assert.Same(Cards[1], Page.CurrentView);
+
+        Game.Tap("ChapterCard");
+        Game.UntilBattle();
+        Assert.Equal((1, 0), (Player.ArcadeProgress.ChapterIndex, Player.ArcadeProgress.CombatIndex));
+    }
+
+    private void WinChapter()
+    {
+        Game.UntilBattle();
+        Game.WinBattle();
+        while (Player.ArcadeProgress.HasCombats())
+        {
+            Game.LeaveEndScreen();
+            Game.WalkTo(SupplyPointTriggerEnter.EPointType.EXIT);
+            Game.UntilBattle();
+            Game.WinBattle();
+        }
     }
 }

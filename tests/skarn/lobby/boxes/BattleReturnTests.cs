@@ -8,19 +8,19 @@ public sealed class BattleReturnTests : BoxTest
     public void NewBoxesFlyToTheirSlotsAndTheGoldCountsUp()
     {
         EnterWith(0, "CommonBox");
-        var before = Owned.Gold;
+        var before = Purse.Gold;
         ComeBackWith(Resource(Constants.Inv.Soft, 100), NewBox("RareBox"), NewBox("EpicBox"));
-        Assert.Equal(before, Bar.Soft);
+        Assert.Equal(before, Bar.Gold);
         Assert.False(Slot(2).BoxImage.SceneObject.IsActiveSelf || Game.CanTap("Slot2"));
 
-        var flying = Lobby.UILobby.UIBoxes!.CRAnim.TToMove;
+        var flying = Lobby.UILobby.UIBoxes.CRAnim.TToMove;
         Game.Until(() => Vector3.Distance(flying.Position, Slot(2).BoxImage.Transform.Position) < 10f);
         Assert.Equal(NEW, Box(3)!.State);
         Game.Wait(0.3f);
         Assert.All([2, 3], slot => Assert.True(Box(slot)!.State == IDLE && Slot(slot).BoxImage.IsActiveAndEnabled));
 
         UntilLanded();
-        Assert.Equal(before + 100, Bar.Soft);
+        Assert.Equal(before + 100, Bar.Gold);
         StartUnlocking(3);
         Assert.Equal(OPENING, Box(3)!.State);
     }
@@ -36,7 +36,7 @@ public sealed class BattleReturnTests : BoxTest
 
         ReloadLobby();
         Assert.Empty(Lobby.UILobby.Flights.Children);
-        Assert.Equal(Owned.Gold, Bar.Soft);
+        Assert.Equal(Purse.Gold, Bar.Gold);
     }
 
     [Fact]
@@ -67,6 +67,36 @@ public sealed class BattleReturnTests : BoxTest
         Game.Tap("OpenBox");
         UntilRewards();
         Collect();
+    }
+
+    [Fact]
+    public void ABoxOpenedOnTheEndScreenPaysForAnUpgradeThatTheLobbyShows()
+    {
+        Game.StartBattle(ECombatMode.QUICK_MATCH, Veteran with { Gold = 90_000, Gems = 900 });
+        Game.WinBattle();
+        Game.Tap("OpenByGems");
+        UntilRewards();
+        Game.Tap("FormCard");
+        var card = Scenes.Find<UIUpgradePopup>()!.View!;
+        var form = Evolution.GetUserFormItem(card.EvoForm!.UID)!;
+        var level = form.MaxAmount;
+
+        form.Amount = 0;
+        Game.Tap("Upgrade");
+        Assert.Equal(level, form.MaxAmount);
+
+        Player.Inv.Add(new Item(form.Type, form.UID, 500), true);
+        Game.Tap("Upgrade");
+        Assert.Equal($"{level + 1}", card.LevelLabel!.Text);
+        Game.Tap("Frame/Close");
+        Game.Tap("CollectLoot");
+        Game.LeaveEndScreen();
+        Game.Until(() => Game.IsHome);
+        var paid = Purse;
+        AssertPurseAfterFlights(paid.Gold, paid.Gems);
+
+        Reenter();
+        Assert.Equal((level + 1, paid), (Evolution.GetUserFormItem(form.UID)!.MaxAmount, Purse));
     }
 
     private static Item NewBox(string uid) => new(Constants.ItemTypes.LootBox, uid, 1);

@@ -77,7 +77,7 @@ public sealed class BoxSlotTests : BoxTest
     {
         EnterWith(100, "RareBox");
         StartUnlocking(1);
-        var popup = Lobby.UILobby.UIBoxes!.LootboxPanel;
+        var popup = Lobby.UILobby.UIBoxes.LootboxPanel;
         var secondsInGem = Configs.GetSecInGemCoeff();
         Assert.Equal($"{MathF.Ceiling(3600f / secondsInGem)}", popup.HardPrice!.ResAmount!.Text);
 
@@ -87,7 +87,7 @@ public sealed class BoxSlotTests : BoxTest
 
         Game.Tap("OpenNow");
         var won = UntilRewards().Reward.Where(item => item.UID == Constants.Inv.Hard).Sum(item => item.Amount);
-        Assert.Equal(97 + won, Owned.Gems);
+        Assert.Equal(97 + won, Purse.Gems);
         Collect();
         Assert.False(Game.Sees("BoxPopup"));
     }
@@ -100,7 +100,7 @@ public sealed class BoxSlotTests : BoxTest
         Game.Tap("OpenNow");
         Game.Until("SID_NO_RES");
         Game.UntilGone("BoxPopup");
-        Assert.Equal((1, IDLE), (Owned.Gems, Box(1)!.State));
+        Assert.Equal((1, IDLE), (Purse.Gems, Box(1)!.State));
     }
 
     [Fact]

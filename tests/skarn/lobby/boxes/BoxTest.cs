@@ -1,26 +1,13 @@
-using BrisvaneAds;
-
 namespace Skarn.Tests;
 
 /// <summary>A test in a lobby with boxes in its slots, from slot 1 on.</summary>
 public abstract class BoxTest : LobbyTest
 {
-    protected static UILobbyRess Bar => Lobby.UILobby.UILobbyRess;
-
-    protected static (int Gold, int Gems) Owned =>
-        (Player.Inv.AmountOf(Constants.Inv.Soft), Player.Inv.AmountOf(Constants.Inv.Hard));
-
-    protected List<string> Placements { get; } = [];
-
     protected static FLootBox? Box(int slot) => SkarnGameInstance.I.LBController.GetMyBox(slot);
 
-    protected static UILootBox Slot(int slot) => Lobby.UILobby.UIBoxes!.UIBoxes![slot];
+    protected static UILootBox Slot(int slot) => Lobby.UILobby.UIBoxes.UIBoxes![slot];
 
-    protected void EnterWith(int gems, params string[] boxes)
-    {
-        Enter(Veteran with { Gems = gems, Boxes = boxes });
-        AdsManager.Instance.OnAdStarted += ad => Placements.Add(ad.Placement);
-    }
+    protected void EnterWith(int gems, params string[] boxes) => Enter(Veteran with { Gems = gems, Boxes = boxes });
 
     protected void StartUnlocking(int slot)
     {
@@ -46,9 +33,9 @@ public abstract class BoxTest : LobbyTest
     {
         Game.Until(() =>
         {
-            Assert.True(Bar.Soft <= Owned.Gold && Bar.Hard <= Owned.Gems);
+            Assert.True(Bar.Gold <= Purse.Gold && Bar.Gems <= Purse.Gems);
             return Lobby.UILobby.Flights.Children.Count == 0;
         });
-        Assert.Equal(($"{Owned.Gold}", $"{Owned.Gems}"), (Bar.SoftAmountLabel.Text, Bar.HardAmountLabel.Text));
+        Assert.Equal(Purse, Bar);
     }
 }

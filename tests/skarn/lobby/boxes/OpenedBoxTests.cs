@@ -43,5 +43,5 @@ public sealed class OpenedBoxTests : BoxTest
 
     /// <summary>Gold and cards together; gems also pay for the opening.</summary>
     private static int Holdings() =>
-        Owned.Gold + Player.Inv.AllItems.Get(Constants.Inv.EvoFormType)!.Values.Sum(form => form.Amount);
+        Purse.Gold + Player.Inv.AllItems.Get(Constants.Inv.EvoFormType)!.Values.Sum(form => form.Amount);
 }

@@ -63,4 +63,18 @@ public sealed class DealTests : ShoppingTest
         var timer = Scenes.Find<UIEventsButton>()!.TimerText;
         Assert.Equal(shown, timer.IsActiveAndEnabled ? timer.Text : null);
     }
+
+    [Fact]
+    public void A_deal_for_a_form_not_yet_found_shows_nothing_of_the_deal_before_it()
+    {
+        EnterShop(Veteran with { Forms = [("WOLF_1", 3, 500)] });
+        var view = Scenes.Find<UIDailyDeals>()!.AdItemView[0];
+        view.Init(new Item(Constants.Inv.EvoFormType, "WOLF_1", 1), null);
+        Assert.Equal(("3", true), (view.LevelLabel!.Text, view.CanUpgradeImage!.IsActiveSelf));
+
+        view.Init(new Item(Constants.Inv.EvoFormType, "BOAR_1", 1), null);
+
+        Assert.Equal(
+            ("1", false, 0f), (view.LevelLabel.Text, view.CanUpgradeImage.IsActiveSelf, view.ProgressSlider!.Value));
+    }
 }

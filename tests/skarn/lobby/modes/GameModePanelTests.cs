@@ -15,7 +15,7 @@ public sealed class GameModePanelTests : RoadTest
         Enter(Veteran with { Mode = mode == ECombatMode.RND ? ECombatMode.QUICK_MATCH : ECombatMode.RND });
         Game.Tap("Mode");
         Game.Tap($"{mode}");
-        Assert.Equal(Locale.GetText($"SID_{mode}"), Lobby.UILobby.UIChooseModeButton!.Text.Text);
+        Assert.Equal(Locale.GetText($"SID_{mode}"), Lobby.UILobby.UIChooseModeButton.Text.Text);
 
         Reenter();
         Game.Tap("Play");
@@ -41,16 +41,16 @@ public sealed class GameModePanelTests : RoadTest
         Game.Tap("ONE_VS_ALL");
         Game.Tap("BOSS_DUEL");
         Game.Until("SID_PLAY_MORE");
-        AssertBarSettlesAt((0, 10));
+        AssertPurseAfterFlights(0, 10);
         Assert.Equal(ECombatMode.ONE_VS_ALL, Selected);
-        Assert.False(Lobby.UILobby.UIChooseModeButton!.NewGMOpened.IsActiveSelf);
+        Assert.False(Lobby.UILobby.UIChooseModeButton.NewGMOpened.IsActiveSelf);
         Leave();
 
         Reenter();
         Assert.Equal(ECombatMode.QUICK_MATCH, Selected);
         Game.Tap("Mode");
         Game.Tap("ARCADE");
-        AssertBarSettlesAt((0, 10));
+        AssertPurseAfterFlights(0, 10);
         Assert.Equal(ECombatMode.ARCADE, Selected);
     }
 }

@@ -2,7 +2,7 @@ namespace Skarn.Tests;
 
 public sealed class RatingRoadTests : RoadTest
 {
-    private static UIRatingRoadmap Road => Lobby.UILobby.RatingRoadmap!;
+    private static UIRatingRoadmap Road => Lobby.UILobby.RatingRoadmap;
 
     private static List<UIRatingRoadDot> Dots => Road.SpawnedInstances;
 
@@ -29,7 +29,7 @@ public sealed class RatingRoadTests : RoadTest
         Open("League");
 
         DoubleTap(Dots[1].ClaimButton);
-        AssertBarSettlesAt((250, 20));
+        AssertPurseAfterFlights(250, 20);
         Assert.True(Dots[0].Checkmark.IsActiveSelf);
         Assert.Equal("2", Card.NotificationAmount.Text);
 
@@ -38,7 +38,7 @@ public sealed class RatingRoadTests : RoadTest
         DoubleTap(Dots[3].ClaimButton);
         var paid = Purse;
         Game.Tap("CollectLoot", timeout: 20f);
-        AssertBarSettlesAt(paid);
+        AssertPurseAfterFlights(paid.Gold, paid.Gems);
         Assert.Equal(["UncommonBox"], opened);
         Assert.InRange(paid.Gems, 35, int.MaxValue);
 
@@ -66,7 +66,7 @@ public sealed class RatingRoadTests : RoadTest
         Assert.True(Game.Sees("910"));
         Assert.Equal("1", Card.NotificationAmount.Text);
         Game.Tap("Claim");
-        AssertBarSettlesAt((0, 30));
+        AssertPurseAfterFlights(0, 30);
 
         Player.Inv.Add(Resource(Constants.Inv.Rating, 120), true);
         Assert.Equal([Dots[1]], Road.CanClaimThis);

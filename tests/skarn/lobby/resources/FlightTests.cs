@@ -9,9 +9,9 @@ public sealed class FlightTests : BoxTest
     {
         EnterWith(0);
         Gain(Constants.Inv.Hard, amount);
-        Assert.Equal((icons, 0), (Lobby.UILobby.Flights.Children.Count, Bar.Hard));
-        Game.Until(() => Bar.Hard > 0);
-        Assert.Equal(share, Bar.Hard);
+        Assert.Equal((icons, 0), (Lobby.UILobby.Flights.Children.Count, Bar.Gems));
+        Game.Until(() => Bar.Gems > 0);
+        Assert.Equal(share, Bar.Gems);
         UntilLanded();
     }
 

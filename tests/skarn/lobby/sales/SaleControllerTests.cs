@@ -10,7 +10,7 @@ public sealed class SaleControllerTests : LobbyTest
     public void Sales_start_by_priority_and_battles_played(int battles, bool adsFree, string expected)
     {
         Enter(Veteran with { Battles = battles, AdsFree = adsFree });
-        Assert.Equal(expected, Running(Lobby.Sales!));
+        Assert.Equal(expected, Running(Lobby.Sales));
         Assert.Equal(expected != "", Game.Sees("Sale"));
     }
 

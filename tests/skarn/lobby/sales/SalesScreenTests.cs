@@ -2,9 +2,9 @@ namespace Skarn.Tests;
 
 public sealed class SalesScreenTests : ShoppingTest
 {
-    private static SalesPanel Panel => Lobby.UILobby.SalesPanel!;
+    private static SalesPanel Panel => Lobby.UILobby.SalesPanel;
 
-    private static UISalesButton Button => Lobby.UILobby.UISalesButton!;
+    private static UISalesButton Button => Lobby.UILobby.UISalesButton;
 
     private static string? Offered => Panel.IsOpened ? Panel.SaleData!.UID : null;
 
@@ -80,7 +80,7 @@ public sealed class SalesScreenTests : ShoppingTest
         Game.Restart();
         Game.Tap("Shop", timeout: 30f);
         Assert.True(SkarnGameInstance.HasAdsfree());
-        Assert.False(Lobby.UILobby.UIShop!.UIAdsFreeShopView.SceneObject.IsActiveSelf);
+        Assert.False(Lobby.UILobby.UIShop.UIAdsFreeShopView.SceneObject.IsActiveSelf);
     }
 
     [Theory]
@@ -100,7 +100,7 @@ public sealed class SalesScreenTests : ShoppingTest
 
         Game.Wait(5f);
         Assert.Equal("HUNTER", Offered);
-        Assert.Equal(1, Lobby.UILobby.UIShop!.SalesAmount);
+        Assert.Equal(1, Lobby.UILobby.UIShop.SalesAmount);
         LeavePanel();
     }
 

@@ -75,4 +75,34 @@ public class LobbyScreenTests : LobbyTest
         Assert.Equal(("540/600", "4"), (card.RatingLabel.Text, card.UserLevelText.Text));
         Assert.Same(Ui.Art("Leagues/League_2.png"), card.LeagueIcon.Sprite);
     }
+
+    [Fact]
+    public void Markup_in_the_name_does_nothing_in_a_battle_either()
+    {
+        const string Name = "<b>{0}</b> wolf";
+        var battle = Game.StartBattle(ECombatMode.QUICK_MATCH, Veteran with { Name = Name });
+        var player = battle.CState.GetPlayerHero()!.FCPlayer;
+
+        battle.CombatUI.UICombatEvents.AddEventEntry(player, player);
+        Game.Step();
+
+        // Over the creature, and on both sides of the feed's line.
+        var shown = Scenes.FindAll<Label>().Where(label => label.Text == Name);
+        Assert.Equal([Name, Name, Name], shown.Select(label => label.PlainText));
+    }
+
+    [Fact]
+    public void Whatever_the_main_screen_opens_can_be_left_again_and_again()
+    {
+        Enter();
+        string[] doors = ["Settings", "BattleRecord", "League", "Tasks", "Mode", "Shop", "Evolution", "Sale", "Slot1"];
+        foreach (var door in doors.Concat(doors))
+        {
+            Game.Tap(door);
+            Game.Wait(1f);
+            Assert.False(Game.IsHome, door);
+            Assert.NotNull(Game.TapAny("Close", "Back"));
+            Game.Until(() => Game.IsHome, timeout: 2f, what: $"the way back from {door}");
+        }
+    }
 }

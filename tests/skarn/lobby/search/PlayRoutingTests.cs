@@ -51,6 +51,7 @@ public class PlayRoutingTests : LobbyTest
         Game.Tap("Play");
 
         Assert.False(Lobby.bMatchSearching);
+        Assert.False(Game.CanTap("Play"), "A second tap would load the battle twice.");
         Game.Until(() => Scenes.ActiveName == FieldNames.Boss, timeout: 1f);
     }
 }

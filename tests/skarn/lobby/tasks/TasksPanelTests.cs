@@ -2,7 +2,7 @@ namespace Skarn.Tests;
 
 public sealed class TasksPanelTests : RoadTest
 {
-    private static UITasksPanel Page => Lobby.UILobby.TasksPanel!;
+    private static UITasksPanel Page => Lobby.UILobby.TasksPanel;
 
     private static ATaskMaster Master => SkarnGameInstance.I.TMaster;
 
@@ -42,7 +42,7 @@ public sealed class TasksPanelTests : RoadTest
         Open("Tasks");
         Game.Tap("Collect");
         DoubleTap(Dots[1].Button);
-        AssertBarSettlesAt((150, 0));
+        AssertPurseAfterFlights(150, 0);
 
         Reenter();
         Open("Tasks");
@@ -55,7 +55,7 @@ public sealed class TasksPanelTests : RoadTest
         Game.Wait(1f);
         Game.Tap("CollectLoot", timeout: 20f);
 
-        AssertBarSettlesAt(paid);
+        AssertPurseAfterFlights(paid.Gold, paid.Gems);
         Assert.Equal(["UncommonBox", "EpicBox"], opened);
         Assert.Equal([Dots[0]], Dots.Where(dot => dot.Button.Interactable));
         Assert.DoesNotContain(Dots, dot => dot.Checkmark.IsActiveSelf || dot.Slider.Value > 0f);
@@ -76,14 +76,12 @@ public sealed class TasksPanelTests : RoadTest
         Reenter();
         Open("Tasks");
         var before = Master.SaveData!.Data.ToList();
-        var placements = new List<string>();
-        BrisvaneAds.AdsManager.Instance.OnAdStarted += ad => placements.Add(ad.Placement);
 
         Game.Tap("NewTask");
         (watched ? (Action)Game.WatchAd : Game.CloseAd)();
         Game.Wait(1f);
 
-        Assert.Equal(["refresh_task"], placements);
+        Assert.Equal(["refresh_task"], Placements);
         Assert.Equal(watched ? 1 : 0, Master.SaveData.Data.Except(before).Count());
         Assert.Same(Master.SaveData.Get(1), Page.Views[1].Task);
         Assert.Equal(watched, Page.Views[1].CollectButtonGO.IsActiveSelf);

@@ -15,7 +15,7 @@ public sealed class RoadsStop : ITourStop
         game.StartFrom(PreparedSave.Veteran with { AdsFree = true });
         game.Tap("League");
         game.Wait(1f);
-        game.TapAt(LobbyGameMode.I.UILobby.RatingRoadmap!.SpawnedInstances[1].ClaimButton.Rect.ScreenCenter());
+        game.TapAt(LobbyGameMode.I.UILobby.RatingRoadmap.SpawnedInstances[1].ClaimButton.Rect.ScreenCenter());
         tour.Capture("rating", settleSeconds: 2.5f);
         game.Tap("Back");
 
@@ -46,7 +46,7 @@ public sealed class RoadsStop : ITourStop
         game.Restart();
         game.Tap("Tasks");
         tour.Capture("tasks-road-end", settleSeconds: 1f);
-        game.TapAt(LobbyGameMode.I.UILobby.TasksPanel!.RewardRoad.RoadDot.Button.Rect.ScreenCenter());
+        game.TapAt(LobbyGameMode.I.UILobby.TasksPanel.RewardRoad.RoadDot.Button.Rect.ScreenCenter());
         tour.Capture("two-chests", settleSeconds: 8f);
     }
 }

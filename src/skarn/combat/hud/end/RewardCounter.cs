@@ -90,9 +90,7 @@ public class RewardCounter : Component
     private void SetText(int amount)
     {
         Write(Now = amount);
-        Value.Transform.KillTweens();
-        Value.Transform.LocalScale = Vector3.One;
-        Value.Transform.PunchScale(new Vector3(0.3f), 0.3f, 1, 1f);
+        Value.Transform.Punch(new Vector3(0.3f), 0.3f, vibrato: 1);
     }
 
     private void Write(int amount)
