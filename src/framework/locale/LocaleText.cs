@@ -20,7 +20,12 @@ public class LocaleText : Component
         Write(NewText);
     }
 
-    protected override void OnStart()
+    // A label shown in the middle of a frame is drawn once before it starts.
+    protected override void OnEnable() => Translate();
+
+    protected override void OnStart() => Translate();
+
+    private void Translate()
     {
         if (!IsInitialised && Locale.I is { } locale && Get<Label>() is { } label)
         {

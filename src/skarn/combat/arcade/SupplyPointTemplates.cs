@@ -39,14 +39,14 @@ public sealed class SupplyPointTemplates : IAssetModule
             HealsLabel = Tally(Sign(field.Marker("HealLabel"), "SID_SUPPLY_HEAL", Palette.Confirm)),
             SkillsLabel = Tally(Sign(field.Marker("SkillLabel"), "SID_SUPPLY_SKILL", Palette.Gems)),
             SpawnPoint = field.Marker("Spawn"),
-            CamFOV = 24f,
+            CamFOV = 27f,
         });
         return field.Root;
     }
 
     private static Canvas Sign(Transform marker, string title, Color color)
     {
-        var sign = Ui.Overhead("Sign", scale: 0.036f).With(Ui.Tag(title, color, 280f, 64f));
+        var sign = Ui.Overhead("Sign", scale: 0.042f).With(Ui.Tag(title, color, 280f, 64f));
         marker.SceneObject.Add(sign.SceneObject);
         return sign;
     }

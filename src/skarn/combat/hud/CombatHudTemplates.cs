@@ -19,7 +19,8 @@ public static class CombatHudTemplates
     private static CanvasGroup Overlay(CombatUI hud) => Ui.Layer("Overlay").As(out hud.OverlayGroup).With(
         StatusTemplates.DangerAlert().AsObject(out hud.DangerZoneAlert),
         StatusTemplates.Counters(hud),
-        StatusTemplates.LevelBar(),
+        StatusTemplates.LevelBar().As(out var levelBar),
+        StatusTemplates.BossBar(levelBar),
         StatusTemplates.EvolutionBanner().As(out hud.EvolutionBanner),
         FeedTemplates.Feed().As(out hud.UICombatEvents),
         FeedTemplates.Announcer(hud).As(out hud.KillStreak),

@@ -2,6 +2,7 @@ namespace Skarn;
 
 public partial class Health
 {
+    private const float ChestHeight = 1.5f;
     private const float HurtVignetteTime = 0.25f;
 
     /// <summary>Any larger, and the sparks of a hit on the boss would hide the fight.</summary>
@@ -47,7 +48,8 @@ public partial class Health
 
         if (delta != 0)
         {
-            var number = TheObjectPool.PlayVFX("DamageHPVisual", position, Quaternion.Identity);
+            var chest = position + Particles.Above(ChestHeight * scale);
+            var number = TheObjectPool.PlayVFX("DamageHPVisual", chest, Quaternion.Identity);
             number?.Get<DamageVisual>()?.Show(delta, hurt ? DirectionIndex++ : -1);
         }
     }

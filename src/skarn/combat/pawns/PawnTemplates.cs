@@ -59,7 +59,9 @@ public sealed class PawnTemplates : IAssetModule
     {
         var hitBox = new SceneObject("HitBox") { Layer = BattleLayers.Health };
         hitBox.Add(new CircleCollider { Radius = BodyRadius });
-        return hitBox.Add(new Health { HurtBlinkColor = Color.Rgb(0xB44646), HurtBlinkTime = 0.12f });
+
+        // The blink is added to the skin: taking green and blue away reddens a white creature too.
+        return hitBox.Add(new Health { HurtBlinkColor = new Color(0.3f, -0.15f, -0.15f), HurtBlinkTime = 0.1f });
     }
 
     private static SceneObject BuildAgent()

@@ -27,8 +27,8 @@ public static class VfxTemplates
     {
         var body = new Vector3(0f, 0f, 1.6f);
         return OneShot(name, 0.05f, 0.4f,
-            Flash(SpriteShape.Burst, Blood, 3.6f, 0.2f) with { Offset = body },
-            Flash(SpriteShape.Burst, Cream, 2.4f, 0.16f) with { Offset = body },
+            Flash(SpriteShape.Burst, Blood, 2.9f, 0.18f) with { Offset = body },
+            Flash(SpriteShape.Burst, Cream, 1.9f, 0.14f) with { Offset = body },
             Sparks(Gold, 7, 2.6f) with { Offset = body });
     }
 

@@ -66,9 +66,12 @@ public static class CreaturePoser
                 Pitch: 5f * m.Sway(0.7f, foot) + 6f * m.Step(foot) + 25f * windUp,
                 Yaw: 26f * strike - 30f * windUp),
             JointRole.Pincer => new Move(Yaw: 7f * m.Sway(1.1f, foot) + 35f * windUp - 18f * strike),
+
+            // Wings are raised at rest and spread level on the move, where the battle camera cannot see them edge-on.
             JointRole.Wing => new Move(
-                Roll: 0.8f * Flap(gait, m) - 25f * windUp + 15f * strike,
-                Yaw: 0.6f * Flap(gait, m) + 40f * strike - 15f * windUp - 50f * m.Fall),
+                Pitch: -62f * m.Walk,
+                Roll: 0.8f * Flap(gait, m) + 18f * m.Walk - 25f * windUp + 15f * strike,
+                Yaw: 0.6f * Flap(gait, m) * (1f - m.Walk) - 22f * m.Walk + 40f * strike - 15f * windUp - 50f * m.Fall),
             JointRole.Tail => new Move(
                 Pitch: 4f * m.Step(lag, 2) - 14f * strike,
                 Yaw: 11f * m.Sway(0.8f, lag) * (1f - m.Walk) + 15f * m.Step(lag)),

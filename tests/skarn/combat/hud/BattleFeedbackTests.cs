@@ -59,6 +59,9 @@ public sealed class BattleFeedbackTests : HudTest
         Assert.True(places["+10"].Y > 0f);
         Assert.Equal(("29", bar.HPColors[0]), (bar.HPLabel.PlainText, bar.Fill.Color));
         Assert.Contains("Hurt", Heard);
+        Assert.Equal(0f, bar.Nickname.Alpha);
+        Game.Wait(3f);
+        Assert.Equal(1f, bar.Nickname.Alpha);
     }
 
     [Fact]

@@ -6,6 +6,21 @@ namespace Skarn.Tests;
 public sealed class BossDuelTests : BattleTest
 {
     [Fact]
+    public void TheGiantsHealthReplacesTheLevelBarUntilItFalls()
+    {
+        Game.StartBattle(ECombatMode.BOSS_DUEL);
+        var (boss, bar) = (State.GetHero(BossDuelGameMode.BossUID)!, Scenes.Find<BossBar>()!);
+        boss.Health.DeltaHP(-boss.Health.HP / 2, FCombatPlayer.PlayerUID);
+        Game.Step();
+        Assert.Equal(($"{boss.Health.HP}", boss.Health.Percent), (bar.Amount.PlainText, bar.Slider.Value));
+        Assert.False(boss.PawnUI!.SceneObject.IsActiveSelf);
+
+        boss.Health.DeltaHP(-99999, FCombatPlayer.PlayerUID);
+        Game.Step();
+        Assert.Equal((false, Vector3.One), (bar.SceneObject.IsActiveSelf, bar.LevelBar.Transform.LocalScale));
+    }
+
+    [Fact]
     public void TheGiantSleepsThroughTheFlightAndWakesWhenThePlayerWalksUp()
     {
         var duel = (BossDuelGameMode)Game.StartBattle(ECombatMode.BOSS_DUEL, prepare: () =>

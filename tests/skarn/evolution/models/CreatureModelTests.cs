@@ -19,7 +19,7 @@ public sealed class CreatureModelTests : WorldTest
         {
             Assert.NotNull(Assets.Get<Sprite>($"UIEvoFormIcons[{uid}]"));
             var mesh = Model(uid).SMRenderers[0].Mesh!;
-            Assert.True(mesh.TriangleCount < 2800, $"{uid} has {mesh.TriangleCount} triangles.");
+            Assert.True(mesh.TriangleCount <= 2500, $"{uid} has {mesh.TriangleCount} triangles.");
             Assert.True(mesh.Bounds.Max.Z < 0.25f, $"{uid} is sunk in the ground.");
 
             using var image = PortraitPainter.Paint(mesh, new PortraitView(35f, 25f), 48);

@@ -38,8 +38,8 @@ public static class CombatCameraTemplates
     /// <summary>Wide enough for the boss and the player at once.</summary>
     public static SceneObject BossView(out VirtualCamera view)
     {
-        var made = View("BossDuelCam", BattleOffset, 33f, out view);
-        view.LookOffset = new Vector3(0f, 0f, -5f);
+        var made = View("BossDuelCam", BattleOffset, 35f, out view);
+        view.LookOffset = new Vector3(0f, 0f, -10f);
         return made;
     }
 

@@ -4,8 +4,9 @@ namespace Skarn;
 public static class CardTemplates
 {
     private const float Width = 276f;
-    private const float Height = 316f;
-    private const float ReelScale = 0.66f;
+    private const float Height = 284f;
+    private const float Lift = 44f;
+    private const float ReelScale = 0.56f;
 
     // The last cell repeats the first, so the strip loops without a jump. The offered skill takes the second.
     private static readonly string[] Reel = ["S_DAMAGE", "S_SPEED", "S_HEALTH", "S_DASH", "S_ARMOR", "S_DAMAGE"];
@@ -16,7 +17,7 @@ public static class CardTemplates
     public static UiRect Selector(UIActiveSkills activeSkills)
     {
         var selector = new UISkillSelect { ActiveSkills = activeSkills };
-        var cards = Ui.Row(14f, Card(0), Card(1), Card(2)).Named("Cards").Pin(Align.Bottom, 0f, 20f);
+        var cards = Ui.Row(14f, Card(0), Card(1), Card(2)).Named("Cards").Pin(Align.Bottom, 0f, Lift);
         selector.SkillsParent = cards.Transform;
 
         // A picked card flies to a point over this layer's pivot, which puts it on the creature.
@@ -26,7 +27,7 @@ public static class CardTemplates
                 .Hidden().With(
                     new CanvasGroup().As(out selector.CGroup),
                     cards,
-                    Ui.Text("", TextSize.Body, 700f).Tinted(Palette.Action).On(Align.Bottom, 0f, Height + 46f)
+                    Ui.Text("", TextSize.Body, 700f).Tinted(Palette.Action).On(Align.Bottom, 0f, Lift + Height + 26f)
                         .As(out selector.RemainedSkillsText)));
     }
 
@@ -42,9 +43,9 @@ public static class CardTemplates
             new CornerGradient().As(out card.GDNT),
             new CanvasGroup().As(out card.TweenCanvasGroup),
             new Animator { Clip = Shake, Enabled = false }.As(out card.Animator),
-            Ui.Well(Width - 36f, 140f).Pin(Align.Top, 0f, -18f).With(Roulette(card)),
-            Ui.Text("", 32f, Width - 24f).On(Align.Top, 0f, -180f).As(out card.SkillTitle),
-            Ui.Paragraph("", Width - 28f, 96f, 26f).Pin(Align.Bottom, 0f, 20f).As(out card.SkillDescription));
+            Ui.Well(Width - 36f, 118f).Pin(Align.Top, 0f, -18f).With(Roulette(card)),
+            Ui.Text("", 32f, Width - 24f).On(Align.Top, 0f, -158f).As(out card.SkillTitle),
+            Ui.Paragraph("", Width - 28f, 84f, 26f).Pin(Align.Bottom, 0f, 22f).As(out card.SkillDescription));
         card.TweenedTransform = body.Transform;
         return Ui.Box($"Card{index}", Width, Height).With(card, body).Tappable(card.OnClick);
     }

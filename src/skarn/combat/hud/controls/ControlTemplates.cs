@@ -23,7 +23,7 @@ public static class ControlTemplates
     public static UiRect Attacks(out UIActiveSkills skills) =>
         Ui.Box("Attacks").Stretch().Pivoted(new Vector2(0.5f, 0.2f)).With(
             FireButton().On(Align.BottomRight, FirePlace.X, FirePlace.Y),
-            AutoFireSwitch().On(Align.BottomRight, -80f, 104f),
+            AutoFireSwitch().On(Align.BottomRight, -84f, 112f),
             Ui.Box("ActiveSkills").On(Align.BottomRight, FirePlace.X, FirePlace.Y)
                 .With(new UIActiveSkills().As(out skills)).With(SkillAngles.Select(SkillButton)));
 

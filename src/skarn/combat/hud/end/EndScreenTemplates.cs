@@ -102,7 +102,7 @@ public static class EndScreenTemplates
 
     private static Image Counters(UICombatEndSlider slider, UiRect flights)
     {
-        (slider.DoubleDigitsColor, slider.DoubledFrameColor) = (Palette.Action, Palette.Confirm.Shade(0.5f));
+        (slider.DoubleDigitsColor, slider.DoubledFrameColor) = (Palette.Action, Color.Rgb(0x2F8F6B));
         return Ui.Picture(Faces.Panel(Color.White), 364f, 290f).Tinted(Palette.Raised.Lit()).Pin(Align.Left)
             .As(out slider.RewardFrame).With(
                 Ui.Column(

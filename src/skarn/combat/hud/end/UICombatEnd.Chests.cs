@@ -30,7 +30,9 @@ public partial class UICombatEnd
     {
         foreach (var shown in CardsList.Concat(ResList.Select(view => view.Transform)))
         {
-            shown.SceneObject.Copy(LootParent).Transform.LocalScale = Vector3.One;
+            var copy = shown.SceneObject.Copy(LootParent);
+            copy.Transform.LocalScale = Vector3.One;
+            copy.Get<CardThumbnail>()?.Simplify();
         }
 
         ChestDest.Transform.Parent!.SceneObject.SetActive(false);

@@ -4,11 +4,8 @@ namespace Skarn;
 public static class OverheadTemplates
 {
     private const string DamageTag = "DamageHPVisual";
-    private const float BarWidth = 148f;
+    private const float BarWidth = 136f;
     private const int GunSlots = 5;
-
-    private static readonly AnimationClip Nod = new AnimationClip(0.9f, loop: true)
-        .MoveY("Icon", (0f, 0f), (0.45f, 12f), (0.9f, 0f));
 
     public static TheObjectPool.Pool DamageNumbers() =>
         new(DamageTag, 12, TheObjectPool.Pool.ResizePolicy.GROW, new Template(DamageTag, DamageNumber));
@@ -21,7 +18,7 @@ public static class OverheadTemplates
             MyHP = pawn.Health,
             MyFirePower = pawn.FirePower,
             HPColors = [Palette.Danger, Palette.Orange, Color.Rgb(0xB8E03A), Palette.Confirm],
-            Height = (4.9f, 0.45f),
+            Headroom = 1.1f,
             PlayerNameColor = Palette.Action,
             EnemyNameColor = Color.Rgb(0xFFC9C9),
             ReloadingSliderProgressColor = Palette.Muted,
@@ -36,8 +33,8 @@ public static class OverheadTemplates
         Over("PawnUI").Hidden().With(
             bar,
             PlayerMark().AsObject(out bar.PlayerMark),
-            Ui.Bar(Color.White, BarWidth, 32f, out bar.HPLabel).At(0f, 24f).As(out bar.HPSlider),
-            Ui.Text("", TextSize.Small, 320f).Verbatim().At(0f, 62f).As(out bar.Nickname),
+            Ui.Bar(Color.White, BarWidth, 30f, out bar.HPLabel).At(0f, 24f).As(out bar.HPSlider),
+            Ui.Text("", 26f, 320f).Verbatim().At(0f, 58f).As(out bar.Nickname),
             Ui.Row(0f, bar.GunReloadIndication).At(0f, -14f).AsObject(out bar.GunReloadingParent),
             ChargeMeter());
         bar.Fill = bar.HPSlider.FillImage();
@@ -53,10 +50,10 @@ public static class OverheadTemplates
             .SceneObject;
     }
 
-    private static UiRect PlayerMark() => Ui.Box("PlayerMark").With(
-        Ui.Plate(BarWidth + 10f, 54f, Palette.Action, radius: 16f).At(0f, 18f),
-        Ui.Box("Arrow").At(0f, 100f)
-            .With(Ui.Icon("ArrowDown", 60f).Tinted(Palette.Action), new Animator { Clip = Nod }));
+    private static UiRect PlayerMark() => Ui.Box("PlayerMark").At(0f, 18f).With(
+        Ui.Plate(BarWidth + 20f, 60f, Palette.Ink, radius: 20f),
+        Ui.Plate(BarWidth + 14f, 54f, Palette.Action, radius: 17f),
+        Ui.Icon("ArrowDown", 36f).Tinted(Palette.Action).At(0f, -36f));
 
     private static Slider ChargeMeter()
     {
@@ -65,9 +62,9 @@ public static class OverheadTemplates
             PunchEffect = new Vector3(0.6f),
             PunchEffectDuration = 0.3f,
         };
-        return Ui.Bar(Palette.Orange, BarWidth, 18f).At(0f, 5f).As(out meter.CummulationSlider).Hidden()
+        return Ui.Bar(Palette.Orange, BarWidth, 16f).At(0f, 5f).As(out meter.CummulationSlider).Hidden()
             .Named(UICombatPawn_DamageCummulationIndication.ObjectName)
-            .With(meter, Ui.Text("", TextSize.Small, 90f).Aligned(Align.Left).Pin(Align.Left, BarWidth + 12f, 10f)
+            .With(meter, Ui.Text("", TextSize.Small, 90f).Aligned(Align.Left).Pin(Align.Left, BarWidth + 16f, 12f)
                 .As(out meter.XDamageVal));
     }
 
@@ -76,15 +73,18 @@ public static class OverheadTemplates
         var number = new DamageVisual
         {
             ScaleCurve = new Curve((0f, 0f), (0.1f, -0.2f), (0.7f, 0.1f), (1f, 1f)),
-            DmgScaleCurve = new Curve((0f, 0.5f), (0.12f, 1.45f), (0.35f, 1f), (1f, 0.85f)),
+
+            // Numbers of one volley start on one spot, so they stay small until they have flown apart.
+            DmgScaleCurve = new Curve((0f, 0.3f), (0.2f, 0.75f), (0.45f, 1.25f), (0.7f, 1f), (1f, 1f)),
+            Duration = 0.45f,
+            IncDuration = 0.9f,
             GreenColor = Color.Rgb(0x6BFF5B),
-            RedColor = Palette.Danger,
+            RedColor = Color.Rgb(0xFF8266),
             YellowColor = Color.Rgb(0xFFF27A),
-            IncStartOffset = -20f,
-            IncDeltaOffset = 90f,
+            IncStartOffset = -60f,
+            IncDeltaOffset = 20f,
         };
-        var canvas = Over("Canvas", order: 2).With(
-            Ui.Box("Chest").At(0f, 56f).With(Ui.Text("", 40f, 240f).As(out number.Label)));
+        var canvas = Over("Canvas", order: 2).With(Ui.Text("", TextSize.Body, 240f).As(out number.Label));
         number.TweenTransform = number.Label.Transform;
         return new SceneObject(DamageTag).With(new PoolObject { Lifetime = number.IncDuration }, number, canvas);
     }

@@ -5,8 +5,9 @@ public class UICombatPawn : Component
 {
     private const double HealthPerColor = 0.3;
 
-    // As a share of the screen's height: just under the level bar.
-    private const float BossCeiling = 0.8f;
+    // Names would bury a brawl, so a pawn's is put away until it has been left in peace for this long.
+    private const float PeaceSeconds = 3f;
+    private const float NameFadeSeconds = 0.3f;
 
     public List<Color> HPColors = [];
     public CombatPawn MyHero = null!;
@@ -27,10 +28,10 @@ public class UICombatPawn : Component
     /// <summary>Points out the player's own creature.</summary>
     public SceneObject PlayerMark = null!;
 
-    /// <summary>Over the pawn's feet, and how much higher for each evolution, as later forms stand taller.</summary>
-    public (float Base, float PerEvolution) Height;
+    /// <summary>Between the top of the creature's model and the bar.</summary>
+    public float Headroom;
 
-    private bool _isBoss;
+    private float _peaceLeft;
 
     public void BeginPlay()
     {
@@ -46,6 +47,7 @@ public class UICombatPawn : Component
 
         Nickname.Text = MyHero.FCPlayer.HeroName;
         Nickname.Color = MyHero.IsPlayer ? PlayerNameColor : EnemyNameColor;
+        _peaceLeft = 0f;
         PlayerMark.SetActive(MyHero.IsPlayer);
         SceneObject.SetActive(true);
         GunReloadingParent.SetActive(false);
@@ -57,26 +59,22 @@ public class UICombatPawn : Component
         SceneObject.SetActive(false);
     }
 
-    /// <summary>No name, and a bar to match the body, which stays in view although the head may not.</summary>
+    /// <summary>A boss is too tall to carry its bar: the HUD shows its health instead.</summary>
     public void ShowAsBoss()
     {
-        Nickname.SceneObject.SetActive(false);
-        HPSlider.Rect.SizeDelta *= new Vector2(2f, 1f);
-        HPSlider.Transform.LocalScale = new Vector3(1.7f);
-        _isBoss = true;
+        EndPlay();
+        Scenes.Find<BossBar>(includeInactive: true)?.Follow(MyHP);
     }
 
     protected override void OnUpdate()
     {
-        var height = Height.Base + Height.PerEvolution * MyHero.FCPlayer.CurrentEvoForm.EvoGridRow;
-        Transform.LocalPosition = new Vector3(0f, 0f, -height);
-        if (_isBoss && Camera.Main.OrNull() is { } camera)
+        if (MyHero.MyVisual?.CurrentForm.OrNull()?.SMRenderers is [{ Mesh: { } model }, ..])
         {
-            var feet = camera.WorldToViewport(MyHero.Transform.Position).Y;
-            var head = camera.WorldToViewport(Transform.Position).Y;
-            Transform.LocalPosition *= Maths.Clamp01(Maths.InverseLerp(feet, head, BossCeiling));
+            Transform.LocalPosition = new Vector3(0f, 0f, model.Bounds.Min.Z - Headroom);
         }
 
+        _peaceLeft -= GameTime.Delta;
+        Nickname.Alpha = Maths.Clamp01(1f - _peaceLeft / NameFadeSeconds);
         if (GunReloadingParent.IsActiveSelf)
         {
             ShowReloading();
@@ -97,6 +95,11 @@ public class UICombatPawn : Component
 
     private void MyHP_EventOnChange(int CurrentHP, int MaxHP, int Delta, int InstigatorID)
     {
+        if (Delta < 0)
+        {
+            _peaceLeft = PeaceSeconds;
+        }
+
         HPSlider.Value = MyHP.Percent;
         SceneObject.SetActive(CurrentHP > 0);
         HPLabel.SetNumber(CurrentHP);

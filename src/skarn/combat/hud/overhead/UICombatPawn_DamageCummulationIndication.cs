@@ -35,6 +35,7 @@ public class UICombatPawn_DamageCummulationIndication : Component
             : 1f;
         CummulationSlider.Value = seconds;
         XDamageVal.SetNumber(shown, "x ");
+        XDamageVal.Alpha = shown > 1f ? 1f : 0f;
         if (shown > PrevValue)
         {
             XDamageVal.Transform.KillTweens(complete: true);

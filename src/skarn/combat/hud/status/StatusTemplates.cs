@@ -22,6 +22,17 @@ public static class StatusTemplates
         return level;
     }
 
+    public static BossBar BossBar(UILvlProgress levelBar)
+    {
+        var boss = new BossBar { LevelBar = levelBar.SceneObject };
+        Ui.Bar(Palette.Danger, 640f, 60f, out boss.Amount).As(out boss.Slider).Named("BossBar").Hidden()
+            .On(Align.Top, 52f, -Ui.Margin - 32f).With(
+                boss,
+                Ui.Icon("Skull", 88f).On(Align.Left, -4f, -4f),
+                Ui.Icon("Crown", 60f).On(Align.Left, -10f, 42f).Turned(10f));
+        return boss;
+    }
+
     public static EvolutionBanner EvolutionBanner()
     {
         var banner = new EvolutionBanner();
@@ -46,7 +57,7 @@ public static class StatusTemplates
             Edge(Align.Bottom, CornerGradient.Vertical(clear, red)),
             Edge(Align.Left, new() { TopLeft = red, BottomLeft = red, TopRight = clear, BottomRight = clear }),
             Edge(Align.Right, new() { TopLeft = clear, BottomLeft = clear, TopRight = red, BottomRight = red }),
-            Ui.Tag("SID_HUD_DANGER", Palette.Danger, 720f, 64f).On(Align.Bottom, 0f, 420f)
+            Ui.Tag("SID_HUD_DANGER", Palette.Danger, 720f, 64f).On(Align.Bottom, 0f, 424f)
                 .With(Ui.Icon("Warning", 92f).On(Align.Left, -12f, 4f), new Animator { Clip = Throb }));
     }
 
