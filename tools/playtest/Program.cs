@@ -8,6 +8,7 @@ root.Subcommands.Add(RunVerb.Create(arguments));
 root.Subcommands.Add(TourVerb.Create(arguments));
 root.Subcommands.Add(SoakVerb.Create(arguments));
 root.Subcommands.Add(MonkeyVerb.Create(arguments));
+root.Subcommands.Add(KillVerb.Create(arguments));
 root.Subcommands.Add(OddsVerb.Create(arguments));
 root.Subcommands.Add(BenchVerb.Create(arguments));
 return StartupException.Reporting(() =>

@@ -28,7 +28,7 @@ public class ItemStore
 
         if (ofType.GetValueOrDefault(added.UID) is { } stored)
         {
-            stored.Amount += added.Amount;
+            stored.Amount = int.CreateSaturating((long)stored.Amount + added.Amount);
         }
         else
         {

@@ -4,6 +4,8 @@ public partial class LootBoxController
 {
     public const string SaveFileKey = "LootBoxesKey";
 
+    private const int MostRewards = 1000;
+
     public void BeginPlay()
     {
         GACHA.Init(Data.GACHAData);
@@ -27,7 +29,7 @@ public partial class LootBoxController
         var saved = Load();
         if (saved?.Slots?.Count == template.Slots.Count)
         {
-            saved.Slots = [.. saved.Slots.Zip(template.Slots, Reconcile)];
+            saved.Slots = [.. saved.Slots.Select(Repaired).Zip(template.Slots, Reconcile)];
             PlayerBoxes = saved;
         }
         else
@@ -47,6 +49,23 @@ public partial class LootBoxController
         }
 
         Save();
+    }
+
+    /// <summary>A box whose record makes no sense gives way to a fresh one of its kind, if it has one.</summary>
+    private FLootBox? Repaired(FLootBox? saved)
+    {
+        if (saved.IsEmpty())
+        {
+            return null;
+        }
+
+        var isSound = saved is { OpenConditions.MaxAmount: >= 0, RewardAmount: > 0 and <= MostRewards }
+            && GACHA.GachaBoxes.Exists(table => table.UID == saved.GACHAuid)
+            && Enum.IsDefined(saved.State)
+            && saved.TimeLabel < WallClock.UtcNow.AddYears(1);
+        return isSound ? saved
+            : Data.GetBox(saved.UID) is { } type ? new FLootBox(type) { State = FLootBox.EState.IDLE }
+            : null;
     }
 
     /// <summary>Brings a saved slot in line with a configuration that may have changed since.</summary>

@@ -38,7 +38,7 @@ public class AProgress
     /// <summary>Returns the levels gained. A drop is returned as a negative number, but the level is kept.</summary>
     public int ReportProgress(int DeltaProgress)
     {
-        CurrentAmount += DeltaProgress;
+        CurrentAmount = int.CreateSaturating((long)CurrentAmount + DeltaProgress);
         var level = Config.GetLevel(CurrentAmount, out _, out _);
         var deltaLevel = level - CurrentLevel;
         List<Item>? skippedRewards = null;
@@ -85,13 +85,19 @@ public class AProgress
             return;
         }
 
-        CurrentAmount = Persistence.GetEncrypted(KeyProgress, 0);
+        CurrentAmount = Math.Max(0, Persistence.GetEncrypted(KeyProgress, 0));
         CurrentLevel = Persistence.GetEncrypted(KeyLevel, 0);
         ClaimedReward = Persistence.GetEncrypted(KeyClaimedRewardIndex, -1);
         if (!TryUpdateInterval())
         {
             Log.Error("Unable to initialize AProgress from save data!"
                 + $"  Amount: {CurrentAmount}  Level: {CurrentLevel}  ClaimedReward: {ClaimedReward}");
+            Init(CurrentAmount);
+        }
+
+        if (Config.Levels.GetSafe(ClaimedReward) is null)
+        {
+            ClaimedReward = -1;
         }
     }
 

@@ -48,7 +48,8 @@ public class FTask
         VERY_HARD,
     }
 
-    public bool Valid() => UID.NotNulAndEmpty() && Progress is not null;
+    public bool Valid() => UID.NotNulAndEmpty() && Progress is not null && Reward is { Amount: >= 0 }
+        && Enum.IsDefined(State) && Enum.IsDefined(Difficulty);
 
     public override string ToString() => $"Task {Index}: {UID} ({State})";
 }

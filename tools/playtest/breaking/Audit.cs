@@ -11,6 +11,14 @@ public static class Audit
     public static IEnumerable<string> NegativeBalances() =>
         Items.Where(item => item.Amount < 0).Select(item => $"The balance of {item.UID} is negative.");
 
+    /// <summary>The bar lags while rewards fly to it, so this holds only in a lobby at rest.</summary>
+    public static string? WrongResourceBar()
+    {
+        var (bar, inventory) = (LobbyGameMode.I.UILobby.UILobbyRess, SkarnGameInstance.CurrentInventory!);
+        var owned = (inventory.AmountOf(Constants.Inv.Soft), inventory.AmountOf(Constants.Inv.Hard));
+        return (bar.Soft, bar.Hard) == owned ? null : $"The bar shows {(bar.Soft, bar.Hard)} in place of {owned}.";
+    }
+
     /// <summary>All that a restart must keep, as text to compare.</summary>
     public static string Belongings()
     {

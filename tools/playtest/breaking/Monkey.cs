@@ -3,10 +3,13 @@ namespace Skarn.Playtest;
 /// <summary>Does anything a hand can do, in any order, and every so often has to find its way to the lobby.</summary>
 public sealed class Monkey(GameDriver game, int seed)
 {
+    private const float FlightSeconds = 8f;
+
     private static readonly string[] Texts = ["a", "Волк", " ", "<b>{0}", "\U0001F43A", new('W', 40)];
     private static readonly Key[] Keys = Enum.GetValues<Key>();
 
     private readonly Random _dice = new(seed);
+    private readonly Career _guide = new(game, new Habits(), seed);
     private readonly Queue<string> _trail = new();
 
     /// <summary>Often-tapped controls are tapped less, or it would hardly get past the first screens.</summary>
@@ -27,7 +30,7 @@ public sealed class Monkey(GameDriver game, int seed)
     {
         while (_seconds < time.TotalSeconds)
         {
-            var spellEnds = Math.Min(_seconds + _dice.Next(20, 240), time.TotalSeconds);
+            var spellEnds = Math.Min(_seconds + _dice.Next(20, 180), time.TotalSeconds);
             while (_seconds < spellEnds)
             {
                 Act();
@@ -41,6 +44,11 @@ public sealed class Monkey(GameDriver game, int seed)
 
     private void Act()
     {
+        if (CombatGameMode.Exist && _dice.Next(8) == 0)
+        {
+            Fight();
+        }
+
         Action act = _dice.Next(1000) switch
         {
             < 500 => () => TapControl(times: 1),
@@ -53,16 +61,18 @@ public sealed class Monkey(GameDriver game, int seed)
             < 940 => () => game.Type(Pick(Texts)),
             < 955 => () => game.Step(_dice.Next(60, 300)),
             < 973 => UpsetAds,
-            < 979 => LookAway,
-            < 999 => Fight,
-            _ => () => Note("restart", () => game.Restart()),
+            < 980 => LookAway,
+            < 999 => () => game.Press(Key.Space),
+            _ => Restart,
         };
         act();
     }
 
     private void TapControl(int times)
     {
-        var controls = ScreenReader.Tappable().ToList();
+        // Too few battles would be played out if it left one whenever it could.
+        var controls = ScreenReader.Tappable()
+            .Where(control => control.Object.Name != "SID_LEAVE_BATTLE" || _dice.Next(4) == 0).ToList();
         if (controls.Count == 0)
         {
             return;
@@ -93,6 +103,17 @@ public sealed class Monkey(GameDriver game, int seed)
 
     private void Drag() => game.Drag(Anywhere(), Anywhere(), _dice.NextSingle());
 
+    private void Restart()
+    {
+        var before = LobbyGameMode.Exist ? Audit.Belongings() : null;
+        Note("restart", () => game.Restart());
+        game.Step(2);
+        if (before is not null && Audit.Belongings() is var after && after != before)
+        {
+            Report($"A restart changed\n{before}\ninto\n{after}");
+        }
+    }
+
     private void UpsetAds()
     {
         var slot = _dice.Next(3) == 0 ? game.Ads.Interstitial : game.Ads.Rewarded;
@@ -112,9 +133,11 @@ public sealed class Monkey(GameDriver game, int seed)
     {
         if (CombatGameMode.Instance is { CState.bRunning: true } battle && !game.Host.IsHeld)
         {
-            var end = GameTime.Now + 90f;
-            Note("fight", () => game.FightUntil(() =>
-                GameTime.Now > end || battle == null || !battle.CState.bRunning || game.Host.IsHeld));
+            var end = GameTime.Now + _dice.Next(40);
+            Note("fight", () => game.FightUntil(IsOver, Pick(BotSkill.All)));
+
+            bool IsOver() => GameTime.Now > end || battle == null || game.Host.IsHeld
+                || battle.CState is { bRunning: false } or { bPlayerReviveIsInProgress: true };
         }
     }
 
@@ -124,6 +147,14 @@ public sealed class Monkey(GameDriver game, int seed)
         {
             InputFeed.ReleaseAll();
             Note("home", game.GoHome);
+            CheckResourceBar();
+
+            // Left to itself it spends its life in the shop.
+            if (_dice.Next(3) > 0)
+            {
+                Note("battle", () => _guide.Enter(Pick([.. Career.OpenModes])));
+                game.UntilBattle();
+            }
         }
         catch (PlaytestException stuck)
         {
@@ -133,6 +164,15 @@ public sealed class Monkey(GameDriver game, int seed)
         }
 
         Inspect();
+    }
+
+    private void CheckResourceBar()
+    {
+        game.Wait(FlightSeconds);
+        if (game.IsHome && Audit.WrongResourceBar() is { } wrong)
+        {
+            Report(wrong);
+        }
     }
 
     private void Inspect()

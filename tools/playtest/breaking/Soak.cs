@@ -7,7 +7,12 @@ public sealed class Soak(GameDriver game, Career career)
     private const int BattlesToASitting = 6;
     private const int MostMishaps = 10;
 
+    /// <summary>A player who keeps upgrading would otherwise never see a defeat.</summary>
+    private static readonly BotSkill[] Moods =
+        [BotSkill.Good, BotSkill.Good, BotSkill.Novice, BotSkill.Good, BotSkill.Novice, BotSkill.Good, BotSkill.Idle];
+
     private long? _warmHeap;
+    private int _outings;
 
     // Ever rarer, since a restart also sweeps away whatever has leaked.
     private int _nextRestart = 4;
@@ -39,6 +44,7 @@ public sealed class Soak(GameDriver game, Career career)
         career.RunErrands();
         var sitting = Played / BattlesToASitting;
         var mode = Career.OpenModes.MinBy(mode => career.Battles.Count(battle => battle.Mode == mode));
+        career.Skill = Moods[_outings++ % Moods.Length];
         career.Play(mode, mostStages: lastBattle - Played);
         Faults.AddRange(Audit.NegativeBalances());
         if (Played >= _nextRestart)

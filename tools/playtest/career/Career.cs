@@ -9,6 +9,8 @@ public sealed partial class Career(GameDriver game, Habits habits, int seed)
     // Not the game's generator, so that the player's whims leave its draws alone.
     private readonly Random _whim = new(seed);
 
+    public BotSkill Skill { get; set; } = habits.Skill;
+
     public List<BattleReport> Battles { get; } = [];
 
     /// <summary>How often each kind of errand came off: "boxes", "upgrades", "tasks" and so on.</summary>
@@ -60,7 +62,8 @@ public sealed partial class Career(GameDriver game, Habits habits, int seed)
         GoHome();
     }
 
-    private void Enter(ECombatMode mode)
+    /// <summary>From anywhere to the tap that starts a battle.</summary>
+    public void Enter(ECombatMode mode)
     {
         // An ad or a sale can come between any two taps, and then it starts over.
         for (var tries = 0; tries < 5; tries++)
@@ -92,7 +95,7 @@ public sealed partial class Career(GameDriver game, Habits habits, int seed)
         var state = game.UntilBattle().CState;
         while (state.CResult is null)
         {
-            game.FightUntil(() => state.bPlayerReviveIsInProgress, habits.Skill);
+            game.FightUntil(() => state.bPlayerReviveIsInProgress, Skill);
             if (state.CResult is null && !TakeAd("ReviveByAd"))
             {
                 game.TryTap("GiveUp", patience: 3f);

@@ -36,7 +36,7 @@ public sealed partial class GameDriver
     /// <summary>Leaves a won chest for later, or loses it when it has no slot, and taps on to what follows.</summary>
     public void LeaveEndScreen()
     {
-        string[] waysOut = ["Later", "LoseIt", "NextButton"];
+        string[] waysOut = ["Frame/Close", "Later", "LoseIt", "NextButton"];
         string? way = null;
         while (way != "NextButton")
         {

@@ -26,7 +26,7 @@ public sealed partial class GameDriver
             }
 
             // The way out of the choice of a first creature is to choose.
-            TapAny(LoadingGameMode.Exist ? [.. WaysOut, "Play"] : WaysOut);
+            TapAny(LoadingGameMode.Exist ? [.. WaysOut, "Play", LoadingGameMode.DefaultCharacter] : WaysOut);
             Wait(GlanceSeconds);
         }
     }

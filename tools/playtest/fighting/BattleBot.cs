@@ -17,6 +17,7 @@ public sealed class BattleBot(GameDriver game, BotSkill skill)
     private readonly CombatGameMode _battle = game.Battle;
     private readonly BossTriggerPoint? _bossGate = Scenes.Find<BossTriggerPoint>();
     private readonly BossCamCinematicHelper? _flight = Scenes.Find<BossCamCinematicHelper>();
+    private readonly SupplyPointInfoPanel? _offer = Scenes.Find<SupplyPointInfoPanel>(includeInactive: true);
 
     private CombatPawn Hero => _battle.CState.GetPlayerHero()!;
 
@@ -59,6 +60,12 @@ public sealed class BattleBot(GameDriver game, BotSkill skill)
         }
 
         _hands.DeclineOffer();
+        if (_offer is { IsActiveAndEnabled: true })
+        {
+            // The chase has led it onto the skill point.
+            game.TapAny("CloseOffer");
+        }
+
         var enemy = _battle.CState.Pawns.Where(pawn => pawn != Hero && pawn.Live && pawn.bVisible).MinBy(GapTo);
         if (_bossGate is { IsActiveAndEnabled: true })
         {

@@ -28,7 +28,11 @@ public partial class CombatGameMode
             return;
         }
 
-        StartRoutine(CombatEndCoroutine(CombatResult.EResult.LOSE, SettingsExitDelay, PlaceOfAQuitter));
+        // The menu can still be open in the moments between a battle's end and its end screen.
+        if (CState.bRunning)
+        {
+            StartRoutine(CombatEndCoroutine(CombatResult.EResult.LOSE, SettingsExitDelay, PlaceOfAQuitter));
+        }
     }
 
     /// <summary>A battle scene that runs alone has nowhere to go, and starts another battle.</summary>

@@ -8,6 +8,8 @@ public sealed class EvoGridController : Component
     public UIEvolutionGrid? UIGrid;
     public LobbyCurrentEvoForms LobbyFormsVisual = null!;
 
+    private bool _stageIsBehind;
+
     public delegate void OnInvOpen(bool bOpen);
 
     public event OnInvOpen? EventOnInventoryOpen;
@@ -22,10 +24,19 @@ public sealed class EvoGridController : Component
 
     public int GetCurrentSelectedBranch() => Evolution.ActiveBranch;
 
-    public void RefreshToCurrentBranch() => LobbyFormsVisual.RefreshBranch(GetCurrentSelectedBranch());
+    public void RefreshToCurrentBranch()
+    {
+        // The stage takes one row at a time, and the grid can be closed again before the last has loaded.
+        _stageIsBehind = LobbyFormsVisual.IsRefreshing;
+        if (!_stageIsBehind)
+        {
+            LobbyFormsVisual.RefreshBranch(GetCurrentSelectedBranch());
+        }
+    }
 
     public void OnInventoryOpen()
     {
+        _stageIsBehind = false;
         LobbyFormsVisual.ToggleOtherForms(false);
         EventOnInventoryOpen?.Invoke(true);
     }
@@ -64,6 +75,7 @@ public sealed class EvoGridController : Component
         }
 
         SkarnGameInstance.CurrentUser?.Data.CurrentActiveEvoBranch = branch;
+        SkarnGameInstance.Save();
         UIGrid?.OnSetActiveBranch(branch);
         return true;
     }
@@ -76,6 +88,14 @@ public sealed class EvoGridController : Component
         if (UIGrid == null)
         {
             Log.Error("Unable to find UIEvolutionGrid object on the map!");
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_stageIsBehind)
+        {
+            RefreshToCurrentBranch();
         }
     }
 

@@ -10,6 +10,8 @@ public class ArcadeProgress
     public const int NewChapter = 1;
     public const int NewDifficulty = 2;
 
+    private const int HighestStoredDifficulty = 9999;
+
     public int DifficultyIndex;
     public int ChapterIndex;
     public int CombatIndex;
@@ -27,7 +29,22 @@ public class ArcadeProgress
         }
     }
 
-    public static ArcadeProgress? Load() => Persistence.GetEncrypted<ArcadeProgress>(SaveFileKey);
+    /// <summary>An index that leads nowhere is taken as the nearest that does.</summary>
+    public static ArcadeProgress? Load()
+    {
+        if (Persistence.GetEncrypted<ArcadeProgress>(SaveFileKey) is not { } stored)
+        {
+            return null;
+        }
+
+        var chapters = Configs.GetArcadeConfig()?.DefaultArcade.Chapters.Count ?? int.MaxValue;
+        return new ArcadeProgress
+        {
+            DifficultyIndex = Math.Clamp(stored.DifficultyIndex, 0, HighestStoredDifficulty),
+            ChapterIndex = Math.Max(0, Math.Min(stored.ChapterIndex, chapters - 1)),
+            CombatIndex = Math.Max(0, stored.CombatIndex),
+        };
+    }
 
     public void Save() => Persistence.SaveEncrypted(SaveFileKey, this);
 

@@ -20,8 +20,10 @@ public sealed class InitialCharacterSelection : Component
 
     public event OnCharacterSelected? EventOnCharSelected;
 
+    /// <summary>Only a base form counts: a damaged save may hold others, and nothing to fight with.</summary>
     public static bool HasAnyEvoForms() =>
-        SkarnGameInstance.CurrentInventory?.AllItems.Get(Constants.Inv.EvoFormType) is not null;
+        SkarnGameInstance.CurrentInventory?.AllItems.Get(Constants.Inv.EvoFormType) is { } owned
+        && owned.Keys.Any(uid => Evolution.Forms?.Get(uid) is { EvoGridRow: 0 });
 
     public void BeginPlay()
     {

@@ -5,6 +5,9 @@ public class Inventory : IDisposable
 {
     public const string PrefsInventoryKey = "Inventory";
 
+    /// <summary>Far beyond what can be played for, and low enough that no price or stat overflows.</summary>
+    private const int HighestStoredLevel = 9999;
+
     public ItemStore AllItems = new();
 
     public event ItemStore.OnItemChanged? EventOnResChange;
@@ -123,7 +126,12 @@ public class Inventory : IDisposable
         {
             foreach (var (uid, item) in items ?? [])
             {
-                store.Add(item is null ? null : new Item(type, uid, Math.Max(0, item.Amount), item.MaxAmount));
+                if (item is not null)
+                {
+                    var level = Math.Clamp(item.MaxAmount, 1, HighestStoredLevel);
+                    var isForm = type == Constants.Inv.EvoFormType;
+                    store.Add(new Item(type, uid, Math.Max(0, item.Amount), isForm ? level : item.MaxAmount));
+                }
             }
         }
 

@@ -35,6 +35,7 @@ public partial class User : Component
 
         var stored = LoadFUser();
         Data = stored.IsValid() ? stored : FUser.New();
+        Data.StatsData!.DropDamaged();
         Data.Validate(Inv);
 
         LoadLeague();
@@ -106,6 +107,7 @@ public partial class User : Component
         if (Data.ItemWithPrice.Data.IsResource(Constants.Inv.Hard))
         {
             UpdateStat(StatKeys.AvPerfomance, PerfomanceAfterGemPack * AverageCombatPerfomance(), bSet: true);
+            Save();
         }
     }
 

@@ -52,7 +52,8 @@ public partial class SkarnGameInstance : AManager<SkarnGameInstance>
         AudioManager.Init();
         TMaster.BeginPlay(new EvoTaskFactory());
         App.Service<IHaptics>()?.Enabled = Persistence.Vibration == 1;
-        SelectedMode = (ECombatMode)Preferences.Store.GetInt(Constants.Prefs.ModeChosen, (int)ECombatMode.QUICK_MATCH);
+        var chosen = (ECombatMode)Preferences.Store.GetInt(Constants.Prefs.ModeChosen, (int)ECombatMode.QUICK_MATCH);
+        SelectedMode = Enum.IsDefined(chosen) ? chosen : ECombatMode.QUICK_MATCH;
         Save();
     }
 

@@ -26,6 +26,21 @@ public class StageRowTests : LobbyTest
     }
 
     [Fact]
+    public void A_branch_chosen_while_the_row_still_loads_reaches_the_stage_and_the_save()
+    {
+        Enter();
+        Lobby.EGridCTR.OnInventoryClose();
+        Lobby.EGridCTR.OnEvoGridEntryClick(Evolution.GetUserForm("BEETLE_1"));
+        Lobby.EGridCTR.SetNewActiveEvoBranch();
+        Assert.True(Row.IsRefreshing);
+        Lobby.EGridCTR.OnInventoryClose();
+        Game.Wait(1f);
+
+        Assert.Equal("BEETLE_1 BEETLE_2 BEETLE_3 BEETLE_4", Shown);
+        Assert.Equal(1, Player.LoadFUser()!.CurrentActiveEvoBranch);
+    }
+
+    [Fact]
     public void The_plate_shows_the_stats_of_an_upgrade_at_once()
     {
         Enter();
