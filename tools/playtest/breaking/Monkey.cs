@@ -47,6 +47,7 @@ public sealed class Monkey(GameDriver game, int seed)
         if (CombatGameMode.Exist && _dice.Next(8) == 0)
         {
             Fight();
+            Stroll();
         }
 
         Action act = _dice.Next(1000) switch
@@ -138,6 +139,23 @@ public sealed class Monkey(GameDriver game, int seed)
 
             bool IsOver() => GameTime.Now > end || battle == null || game.Host.IsHeld
                 || battle.CState is { bRunning: false } or { bPlayerReviveIsInProgress: true };
+        }
+    }
+
+    /// <summary>Towards a spot of the supply point, whatever popup may be open meanwhile.</summary>
+    private void Stroll()
+    {
+        if (Scenes.FindAll<SupplyPointTriggerEnter>() is { Count: > 0 } spots
+            && CombatGameMode.Instance?.CState.GetPlayerHero() is { } hero)
+        {
+            var (legs, goal) = (new BotLegs(game), Pick(spots).Transform.Position);
+            for (var frames = _dice.Next(240); frames > 0 && hero != null; frames--)
+            {
+                legs.Go((goal - hero.Transform.Position).XY());
+                game.Step();
+            }
+
+            legs.Go(Vector2.Zero);
         }
     }
 

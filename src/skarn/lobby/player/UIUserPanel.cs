@@ -42,6 +42,7 @@ public sealed class UIUserPanel : Component
 
         CurrentUserName = NameField.Text;
         _user?.Data.Name = CurrentUserName;
+        _user?.Save();
     }
 
     public void SetNotification(int CanUpgradeAmount)
