@@ -3,7 +3,7 @@ namespace Skarn.Tests;
 public class FirstDayTests : LobbyTest
 {
     [Fact]
-    public void A_new_player_wins_a_box_opens_it_upgrades_and_finds_it_all_after_a_restart()
+    public void ANewPlayerWinsABoxOpensItUpgradesAndFindsItAllAfterARestart()
     {
         Game.Tap("SID_ACCEPT");
         Game.Tap("BEETLE");

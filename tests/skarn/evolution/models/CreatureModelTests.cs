@@ -11,7 +11,7 @@ public sealed class CreatureModelTests : WorldTest
     public CreatureModelTests() => new CreatureTemplates().Register(Catalog);
 
     [Fact]
-    public void Every_form_has_a_portrait_and_a_light_model_with_a_shape_of_its_own()
+    public void EveryFormHasAPortraitAndALightModelWithAShapeOfItsOwn()
     {
         var forms = JsonNode.Parse(Catalog.Content.ReadText("config/forms.json")!)!["AllForms"]!.AsArray();
         var shapes = new Dictionary<string, bool[]>();
@@ -39,7 +39,7 @@ public sealed class CreatureModelTests : WorldTest
     [Theory]
     [InlineData(1f, 3)]
     [InlineData(2f, 6)]
-    public void Legs_swing_only_while_moving_and_at_the_pace_asked_for(float multiplier, int strides)
+    public void LegsSwingOnlyWhileMovingAndAtThePaceAskedFor(float multiplier, int strides)
     {
         var wolf = Model("WOLF_1");
         var leg = Assets.Get<CreatureModel>("WOLF_1")!.Roles.IndexOf(JointRole.Leg);
@@ -56,7 +56,7 @@ public sealed class CreatureModelTests : WorldTest
     }
 
     [Fact]
-    public void A_blow_rears_back_lunges_and_ends_even_if_the_flag_is_brief()
+    public void ABlowRearsBackLungesAndEndsEvenIfTheFlagIsBrief()
     {
         var wolf = Model("WOLF_1");
         float Advance() => Vector3.Transform(-Vector3.UnitZ, _bones[0]).Y;
@@ -72,7 +72,7 @@ public sealed class CreatureModelTests : WorldTest
     }
 
     [Fact]
-    public void A_creature_that_died_unseen_is_found_lying_and_gets_up_when_revived()
+    public void ACreatureThatDiedUnseenIsFoundLyingAndGetsUpWhenRevived()
     {
         var wolf = Model("WOLF_1");
         wolf.Anim!.SetBool(Animator.Id("bDead"), true);
@@ -84,7 +84,7 @@ public sealed class CreatureModelTests : WorldTest
     }
 
     [Fact]
-    public void No_form_falls_through_the_ground()
+    public void NoFormFallsThroughTheGround()
     {
         foreach (var uid in CreatureTemplates.FormUIDs(Catalog.Content))
         {

@@ -15,7 +15,7 @@ public sealed class EvolutionFormTests : WorldTest
     }
 
     [Fact]
-    public void A_second_blink_is_ignored_until_the_first_ends_and_other_wolves_are_untouched()
+    public void ASecondBlinkIsIgnoredUntilTheFirstEndsAndOtherWolvesAreUntouched()
     {
         var other = Wolf().AMaterial!;
         _form.SetTintColor(Red);
@@ -32,7 +32,7 @@ public sealed class EvolutionFormTests : WorldTest
     }
 
     [Fact]
-    public void A_model_hidden_in_mid_blink_blinks_again()
+    public void AModelHiddenInMidBlinkBlinksAgain()
     {
         _form.Blink(Red, 1f);
         _form.SceneObject.SetActive(false);
@@ -45,7 +45,7 @@ public sealed class EvolutionFormTests : WorldTest
     }
 
     [Fact]
-    public void Turning_invisible_in_mid_blink_leaves_no_flash_behind()
+    public void TurningInvisibleInMidBlinkLeavesNoFlashBehind()
     {
         var (skin, ghost) = (_form.AMaterial!, CreatureTemplates.Invisibility());
         _form.Blink(Red, 0.1f);
@@ -59,7 +59,7 @@ public sealed class EvolutionFormTests : WorldTest
     }
 
     [Fact]
-    public void A_form_without_a_renderer_is_reported_and_harmless()
+    public void AFormWithoutARendererIsReportedAndHarmless()
     {
         var empty = Spawn(new EvolutionForm());
         empty.SetMaterial(Material.Toon());

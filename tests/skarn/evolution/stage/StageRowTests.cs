@@ -8,7 +8,7 @@ public class StageRowTests : LobbyTest
         ' ', Row.Forms.Where(slot => slot.SceneObject.IsActiveInHierarchy).Select(slot => slot.CurrentForm?.UID));
 
     [Fact]
-    public void The_stage_shows_one_form_beside_the_grid_and_the_chosen_branch_afterwards()
+    public void TheStageShowsOneFormBesideTheGridAndTheChosenBranchAfterwards()
     {
         Enter();
         Assert.Equal("WOLF_1 WOLF_2 WOLF_3 WOLF_4", Shown);
@@ -26,7 +26,7 @@ public class StageRowTests : LobbyTest
     }
 
     [Fact]
-    public void A_branch_chosen_while_the_row_still_loads_reaches_the_stage_and_the_save()
+    public void ABranchChosenWhileTheRowStillLoadsReachesTheStageAndTheSave()
     {
         Enter();
         Lobby.EGridCTR.OnInventoryClose();
@@ -41,7 +41,7 @@ public class StageRowTests : LobbyTest
     }
 
     [Fact]
-    public void The_plate_shows_the_stats_of_an_upgrade_at_once()
+    public void ThePlateShowsTheStatsOfAnUpgradeAtOnce()
     {
         Enter();
         Game.Tap("Evolution");
@@ -56,7 +56,7 @@ public class StageRowTests : LobbyTest
     }
 
     [Fact]
-    public void A_drag_turns_the_creature_with_the_pointer_and_opens_nothing()
+    public void ADragTurnsTheCreatureWithThePointerAndOpensNothing()
     {
         Enter();
         var creature = Row.Forms[0].Transform;

@@ -5,7 +5,7 @@ namespace Skarn.Tests;
 public sealed class DealTests : ShoppingTest
 {
     [Fact]
-    public void A_deal_gives_its_cards_once_for_a_watched_ad_and_is_then_replaced()
+    public void ADealGivesItsCardsOnceForAWatchedAdAndIsThenReplaced()
     {
         EnterShop(Veteran);
         TapInShop("Deal1/Free");
@@ -27,7 +27,7 @@ public sealed class DealTests : ShoppingTest
     }
 
     [Fact]
-    public void Rewards_pop_in_one_by_one_without_the_box_and_fly_when_collected()
+    public void RewardsPopInOneByOneWithoutTheBoxAndFlyWhenCollected()
     {
         Enter();
         Lobby.UILobby.ShowNewRewardPanel([
@@ -53,7 +53,7 @@ public sealed class DealTests : ShoppingTest
     [Theory]
     [InlineData(DayOfWeek.Wednesday, "Ends in\n03d 12h")]
     [InlineData(DayOfWeek.Sunday, null)]
-    public void The_event_runs_until_Sunday_begins(DayOfWeek today, string? shown)
+    public void TheEventRunsUntilSundayBegins(DayOfWeek today, string? shown)
     {
         Enter();
         var then = UIEventsButton.StartOfWeek(WallClock.UtcNow.AddDays(1), today).AddHours(11.5);
@@ -65,7 +65,7 @@ public sealed class DealTests : ShoppingTest
     }
 
     [Fact]
-    public void A_deal_for_a_form_not_yet_found_shows_nothing_of_the_deal_before_it()
+    public void ADealForAFormNotYetFoundShowsNothingOfTheDealBeforeIt()
     {
         EnterShop(Veteran with { Forms = [("WOLF_1", 3, 500)] });
         var view = Scenes.Find<UIDailyDeals>()!.AdItemView[0];

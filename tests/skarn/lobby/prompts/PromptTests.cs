@@ -8,7 +8,7 @@ public class PromptTests : LobbyTest
     [InlineData("SID_RATE_YES", "LIKE")]
     [InlineData("SID_RATE_NO", "DISLIKE")]
     [InlineData("Close", "UNSURE")]
-    public void The_rating_prompt_stores_the_answer_and_is_not_due_again(string control, string stored)
+    public void TheRatingPromptStoresTheAnswerAndIsNotDueAgain(string control, string stored)
     {
         Enter();
         SkarnGameInstance.I.SkarnUtils.RateGame(Lobby.UILobby.UIPanels);
@@ -23,7 +23,7 @@ public class PromptTests : LobbyTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_wait_for_an_ad_answers_once(bool patient)
+    public void TheWaitForAnAdAnswersOnce(bool patient)
     {
         Enter();
         Game.Until(() => AdsManager.HasLoadedAd(true));

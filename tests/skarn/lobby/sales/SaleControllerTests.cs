@@ -7,7 +7,7 @@ public sealed class SaleControllerTests : LobbyTest
     [InlineData(4, false, "ADS_FREE STARTER GOLD_RUSH")]
     [InlineData(24, true, "STARTER GOLD_RUSH")]
     [InlineData(26, true, "GOLD_RUSH HUNTER")]
-    public void Sales_start_by_priority_and_battles_played(int battles, bool adsFree, string expected)
+    public void SalesStartByPriorityAndBattlesPlayed(int battles, bool adsFree, string expected)
     {
         Enter(Veteran with { Battles = battles, AdsFree = adsFree });
         Assert.Equal(expected, Running(Lobby.Sales));
@@ -15,7 +15,7 @@ public sealed class SaleControllerTests : LobbyTest
     }
 
     [Fact]
-    public void Sales_keep_running_between_visits_then_take_turns_and_never_return_once_bought()
+    public void SalesKeepRunningBetweenVisitsThenTakeTurnsAndNeverReturnOnceBought()
     {
         Enter();
         var sales = VisitAfter(hours: 11);

@@ -9,7 +9,7 @@ public sealed class SalesScreenTests : ShoppingTest
     private static string? Offered => Panel.IsOpened ? Panel.SaleData!.UID : null;
 
     [Fact]
-    public void The_button_shows_the_sales_in_turn_and_the_arrows_page_through_them()
+    public void TheButtonShowsTheSalesInTurnAndTheArrowsPageThroughThem()
     {
         Enter(Veteran with { AdsFree = false });
         Assert.True(Button.AdsGO.IsActiveSelf);
@@ -30,7 +30,7 @@ public sealed class SalesScreenTests : ShoppingTest
     }
 
     [Fact]
-    public void A_sale_with_a_box_is_paid_once_opens_the_box_and_then_shows_the_rest()
+    public void ASaleWithABoxIsPaidOnceOpensTheBoxAndThenShowsTheRest()
     {
         Enter(Veteran with { Gems = 200 });
         List<int> payments = [];
@@ -52,7 +52,7 @@ public sealed class SalesScreenTests : ShoppingTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_sale_that_is_too_dear_says_so_and_leads_to_the_gems(bool fromTheShop)
+    public void ASaleThatIsTooDearSaysSoAndLeadsToTheGems(bool fromTheShop)
     {
         Enter(Veteran with { Gold = 0, Gems = 39 });
         Game.Tap(fromTheShop ? "Shop" : "Sale");
@@ -68,7 +68,7 @@ public sealed class SalesScreenTests : ShoppingTest
     }
 
     [Fact]
-    public void The_ads_free_offer_is_taken_once_and_for_good()
+    public void TheAdsFreeOfferIsTakenOnceAndForGood()
     {
         EnterShop(Veteran with { AdsFree = false, Gold = 0, Gems = 0 });
         TapInShop("Take");
@@ -86,7 +86,7 @@ public sealed class SalesScreenTests : ShoppingTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_sale_that_runs_out_gives_way_to_the_next(bool whileOnThePanel)
+    public void ASaleThatRunsOutGivesWayToTheNext(bool whileOnThePanel)
     {
         Enter();
         Game.MoveClock(TimeSpan.FromSeconds(Button.SecondsLeft - 3));
@@ -109,7 +109,7 @@ public sealed class SalesScreenTests : ShoppingTest
     [InlineData(10, true, 7, null)]
     [InlineData(7, false, 7, "STARTER")]
     [InlineData(7, false, 5, null)]
-    public void The_popup_offers_the_kind_that_is_due(int battles, bool adsFree, int hoursSinceLast, string? expected)
+    public void ThePopupOffersTheKindThatIsDue(int battles, bool adsFree, int hoursSinceLast, string? expected)
     {
         Enter(Veteran with { Battles = battles, AdsFree = adsFree });
         Persistence.SaveTimeToPersist(UISalesButton.LastSalePopupShown, WallClock.LocalNow.AddHours(-hoursSinceLast));
@@ -123,7 +123,7 @@ public sealed class SalesScreenTests : ShoppingTest
     }
 
     [Fact]
-    public void Nothing_pops_up_over_a_match_search()
+    public void NothingPopsUpOverAMatchSearch()
     {
         Enter(Veteran with { SalePopups = true });
         Game.Tap("Play");

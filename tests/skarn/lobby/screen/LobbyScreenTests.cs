@@ -3,7 +3,7 @@ namespace Skarn.Tests;
 public class LobbyScreenTests : LobbyTest
 {
     [Fact]
-    public void The_bar_follows_a_payment_at_once_and_a_gain_when_it_lands()
+    public void TheBarFollowsAPaymentAtOnceAndAGainWhenItLands()
     {
         Enter(Veteran with { Gems = 180 });
         var bar = Lobby.UILobby.UILobbyRess;
@@ -21,7 +21,7 @@ public class LobbyScreenTests : LobbyTest
     }
 
     [Fact]
-    public void A_fourth_toast_takes_the_place_of_the_oldest_and_gets_its_full_time()
+    public void AFourthToastTakesThePlaceOfTheOldestAndGetsItsFullTime()
     {
         Enter();
         var screen = Lobby.UILobby;
@@ -43,7 +43,7 @@ public class LobbyScreenTests : LobbyTest
     }
 
     [Fact]
-    public void The_card_takes_names_of_4_to_15_characters_literally()
+    public void TheCardTakesNamesOf4To15CharactersLiterally()
     {
         Enter(Veteran with { Name = "Fang" });
         var field = Lobby.UILobby.UIUserPanel.NameField;
@@ -63,7 +63,7 @@ public class LobbyScreenTests : LobbyTest
     }
 
     [Fact]
-    public void The_card_follows_the_player_into_the_next_league()
+    public void TheCardFollowsThePlayerIntoTheNextLeague()
     {
         Enter(Veteran with { Rating = 0 });
         var card = Lobby.UILobby.UIUserPanel;
@@ -77,7 +77,7 @@ public class LobbyScreenTests : LobbyTest
     }
 
     [Fact]
-    public void Markup_in_the_name_does_nothing_in_a_battle_either()
+    public void MarkupInTheNameDoesNothingInABattleEither()
     {
         const string Name = "<b>{0}</b> wolf";
         var battle = Game.StartBattle(ECombatMode.QUICK_MATCH, Veteran with { Name = Name });
@@ -92,7 +92,7 @@ public class LobbyScreenTests : LobbyTest
     }
 
     [Fact]
-    public void Whatever_the_main_screen_opens_can_be_left_again_and_again()
+    public void WhateverTheMainScreenOpensCanBeLeftAgainAndAgain()
     {
         Enter();
         string[] doors = ["Settings", "BattleRecord", "League", "Tasks", "Mode", "Shop", "Evolution", "Sale", "Slot1"];

@@ -5,7 +5,7 @@ namespace Skarn.Tests;
 public class PlayRoutingTests : LobbyTest
 {
     [Fact]
-    public void A_search_fills_the_room_only_at_the_end_and_then_cannot_be_cancelled()
+    public void ASearchFillsTheRoomOnlyAtTheEndAndThenCannotBeCancelled()
     {
         Enter();
         Game.Tap("Play");
@@ -24,7 +24,7 @@ public class PlayRoutingTests : LobbyTest
     }
 
     [Fact]
-    public void No_interstitial_breaks_into_a_search_and_cancelling_it_brings_the_lobby_back()
+    public void NoInterstitialBreaksIntoASearchAndCancellingItBringsTheLobbyBack()
     {
         Enter(PreparedSave.Veteran);
         Lobby.SearchTime = new Vector2(100f);
@@ -44,7 +44,7 @@ public class PlayRoutingTests : LobbyTest
     }
 
     [Fact]
-    public void A_boss_duel_needs_no_search()
+    public void ABossDuelNeedsNoSearch()
     {
         Enter(Veteran with { Mode = ECombatMode.BOSS_DUEL });
 

@@ -3,7 +3,7 @@ namespace Skarn.Tests;
 public class SettingsTests : LobbyTest
 {
     [Fact]
-    public void Switches_outlast_a_restart_and_music_starts_in_a_scene_that_began_silent()
+    public void SwitchesOutlastARestartAndMusicStartsInASceneThatBeganSilent()
     {
         Enter();
         var vibration = Persistence.Vibration;
@@ -23,7 +23,7 @@ public class SettingsTests : LobbyTest
     }
 
     [Fact]
-    public void The_lobby_offers_the_links_and_no_way_out_of_a_battle()
+    public void TheLobbyOffersTheLinksAndNoWayOutOfABattle()
     {
         Enter();
         Game.Tap("Settings");
@@ -38,7 +38,7 @@ public class SettingsTests : LobbyTest
     }
 
     [Fact]
-    public void A_battle_offers_the_way_out_instead()
+    public void ABattleOffersTheWayOutInstead()
     {
         Enter();
         Game.Tap("Play");

@@ -5,7 +5,7 @@ public sealed class ShopTests : ShoppingTest
     [Theory]
     [InlineData("HARD_1", 0, 5)]
     [InlineData("SOFT_1", 100, 0)]
-    public void An_ad_offer_pays_once_and_only_for_an_ad_watched_to_its_end(string offer, int gold, int gems)
+    public void AnAdOfferPaysOnceAndOnlyForAnAdWatchedToItsEnd(string offer, int gold, int gems)
     {
         EnterShop(Veteran with { Gold = 0, Gems = 0 });
         Game.Tap($"{offer}/Buy");
@@ -21,7 +21,7 @@ public sealed class ShopTests : ShoppingTest
     [Theory]
     [InlineData("HARD_1/Buy")]
     [InlineData("Deal0/Free")]
-    public void Without_an_ad_an_offer_says_so_and_stays_open(string button)
+    public void WithoutAnAdAnOfferSaysSoAndStaysOpen(string button)
     {
         EnterShop(Veteran);
         Game.Ads.Rewarded.FailsToLoad = true;
@@ -31,7 +31,7 @@ public sealed class ShopTests : ShoppingTest
     }
 
     [Fact]
-    public void Overlapping_purchases_leave_the_bar_at_what_the_player_owns_and_are_saved()
+    public void OverlappingPurchasesLeaveTheBarAtWhatThePlayerOwnsAndAreSaved()
     {
         EnterShop(Veteran with { Gold = 7, Gems = 0 });
         foreach (var offer in new[] { "HARD_3", "SOFT_2", "HARD_2", "SOFT_3" })
@@ -53,7 +53,7 @@ public sealed class ShopTests : ShoppingTest
     [InlineData("SOFT_2/Buy", 19)]
     [InlineData("RareBox/Buy", 34)]
     [InlineData("Prices/Buy", 39)]
-    public void One_gem_short_buys_nothing_and_says_why(string button, int gems)
+    public void OneGemShortBuysNothingAndSaysWhy(string button, int gems)
     {
         EnterShop(Veteran with { Gold = 10, Gems = gems });
         TapInShop(button);
@@ -63,7 +63,7 @@ public sealed class ShopTests : ShoppingTest
     }
 
     [Fact]
-    public void Three_boxes_from_the_popup_cost_three_prices_and_open_as_one()
+    public void ThreeBoxesFromThePopupCostThreePricesAndOpenAsOne()
     {
         EnterShop(Veteran with { Gems = 110 });
         List<int> payments = [];
