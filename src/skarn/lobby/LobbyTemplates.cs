@@ -60,7 +60,7 @@ public sealed class LobbyTemplates : IAssetModule
     }
 
     private static DragRotateTag DragArea(SceneObject creature) =>
-        Ui.Box("Creatures").Span(new Vector2(0f, 0.36f), new Vector2(1f, 0.8f)).SceneObject.Add(new DragRotateTag
+        Ui.Box("Creatures").Span(new Vector2(0f, 0.34f), new Vector2(1f, 0.84f)).SceneObject.Add(new DragRotateTag
         {
             HeroVisual = creature,
             RotationAxis = Vector3.UnitZ,

@@ -10,5 +10,5 @@ public static class TextSize
     public const float Huge = 96f;
 
     /// <summary>What long text may shrink to before it counts as overflowing.</summary>
-    public const float Smallest = 22f;
+    public const float Smallest = Label.SmallestReadable;
 }

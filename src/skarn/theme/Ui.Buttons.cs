@@ -48,10 +48,11 @@ public static partial class Ui
             .Tappable(onClick).Set(it => it.GreyWhenLocked = true);
 
     /// <summary>A large icon with a caption under it: the lobby's side buttons.</summary>
-    public static Button Tile(string icon, string text, Action? onClick, float size = 160f, Color? color = null) =>
-        BlankButton(color ?? Palette.Neutral, onClick, size, size * 0.9f).Named(text).With(
-            Icon(icon, size * 0.68f).At(0f, size * 0.15f),
-            Text(text, TextSize.Small).Dock(Align.Bottom, 36f, new Insets(8f, 15f)));
+    public static Button Tile(
+        string icon, string text, Action? onClick, float width = 160f, float height = 120f, Color? color = null) =>
+        BlankButton(color ?? Palette.Neutral, onClick, width, height).Named(text).With(
+            Icon(icon, height * 0.7f).At(0f, 19f),
+            Text(text, TextSize.Small).Dock(Align.Bottom, 36f, new Insets(8f, 14f)));
 
     public static Button CloseButton(Action? onClick = null) => RoundButton("Close", onClick, 92f, Palette.Danger);
 

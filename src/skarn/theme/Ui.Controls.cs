@@ -9,6 +9,23 @@ public static partial class Ui
             .With(new SliderGrip())
             .Set(slider => slider.Handle = handle.Rect);
 
+    /// <summary>Shows how far a sideways view has scrolled, and scrolls it when dragged.</summary>
+    public static Slider ScrollBar(ScrollView view, float width)
+    {
+        const float Thumb = 280f;
+        var slider = new Slider();
+        Box("ScrollBar", width - Thumb, 56f).With(
+            Picture(Faces.Track(), width, 28f),
+            Icon("ArrowLeft", 44f).On(Align.Left, -Thumb / 2f - 32f),
+            Icon("ArrowRight", 44f).On(Align.Right, Thumb / 2f + 32f),
+            Picture(Faces.Button(Palette.Advert), Thumb, 36f).On(Align.Left).Set(it => it.BlocksPointer = true)
+                .As(out var thumb),
+            slider,
+            new SliderGrip(),
+            new ScrollLink { View = view, Bar = slider });
+        return slider.Set(it => it.Handle = thumb.Rect);
+    }
+
     public static TextField Field(Action? onEditEnd, float width = 400f, float height = 64f)
     {
         var well = Well(width, height).Named("Field").With(

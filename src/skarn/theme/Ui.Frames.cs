@@ -6,7 +6,7 @@ public static partial class Ui
 
     /// <summary>Darkens the screen and keeps the pointer from it.</summary>
     public static Image Dimmer(float alpha = 0.82f) =>
-        Solid("Dimmer", null, 0f, 0f).Tinted(Palette.Ink.Darken(0.4f).WithAlpha(alpha)).Stretch();
+        Solid("Dimmer", null, 0f, 0f).Tinted(Color.Rgb(0x120C38).WithAlpha(alpha)).Stretch();
 
     /// <summary>The patterned wall behind a full screen.</summary>
     public static Image Backdrop(Color? color = null) =>
@@ -55,10 +55,10 @@ public static partial class Ui
 
     /// <summary>A message strip with a sign at its left. The gradient gives it its colour.</summary>
     public static Image Toast(out Label message, out Label sign, out CornerGradient gradient) =>
-        Picture(Faces.Panel(Color.White), 920f, 136f).Named("Toast").With(
+        Picture(Faces.Panel(Color.White), 920f, 124f).Named("Toast").With(
             CornerGradient.Vertical(Palette.Advert, Palette.Neutral).As(out gradient),
-            Circle(80f, Palette.Ink.WithAlpha(0.6f)).On(Align.Left, 72f, 4f).With(Text("!", 56f, 64f).As(out sign)),
-            Text().Stretch(new Insets(128f, 12f, 32f, 20f)).Set(label => label.Wrap = true).As(out message));
+            Picture(Faces.Disc(Color.White, 84f), 84f, 84f).On(Align.Left, 72f, 4f).With(Text("!", 56f, 64f).As(out sign)),
+            Text("", 38f).Stretch(new Insets(128f, 12f, 32f, 20f)).Set(label => label.Wrap = true).As(out message));
 
     /// <summary>The cover for scene changes. Make it the canvas's last child.</summary>
     /// <param name="covering">True for a scene that starts behind it.</param>

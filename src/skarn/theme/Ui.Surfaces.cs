@@ -53,7 +53,7 @@ public static partial class Ui
     /// <summary>A progress bar with a caption across it.</summary>
     public static Slider Bar(Color color, float width, float height, out Label caption) =>
         Bar(color, width, height)
-            .With(Text("", MathF.Max(26f, height * 0.62f)).Stretch(new Insets(8f, -4f)).As(out caption));
+            .With(Text("", height * 0.62f).Stretch(new Insets(8f, -4f)).As(out caption));
 
     private static Image Solid(string name, Sprite? face, float width, float height) =>
         Make(name, width, height, new Image { Sprite = face, BlocksPointer = true });

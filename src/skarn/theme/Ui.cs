@@ -30,6 +30,7 @@ public static partial class Ui
     /// <summary>One line, white with an ink outline.</summary>
     public static Label Text(string text = "", float size = TextSize.Body, float width = 400f)
     {
+        size = MathF.Max(TextSize.Smallest, size);
         var label = Make("Text", width, size * 1.25f, new Label
         {
             Text = text,

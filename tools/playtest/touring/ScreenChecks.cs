@@ -19,6 +19,26 @@ public static class ScreenChecks
         ];
     }
 
+    /// <summary>Steps a frame if it must, to tell text that rests too small from text that is popping up.</summary>
+    public static List<string> SmallPrint(GameDriver game)
+    {
+        var small = ScreenReader.Widgets()
+            .Where(widget => widget is { IsOnScreen: true, Label: not null })
+            .Select(widget => (Widget: widget, widget.Path, widget.Text, Size: ShownSize(widget)))
+            .Where(text => text.Size < Label.SmallestReadable - 0.1f).ToList();
+        game.Step(small.Count > 0 ? 1 : 0);
+        return
+        [
+            .. from text in small
+               where text.Widget.Object != null && ShownSize(text.Widget) == text.Size
+               select $"{text.Path}: \"{text.Text}\" is only {text.Size:0.#} units high",
+        ];
+    }
+
+    /// <summary>Text in the world is as large as the camera makes it, so only its own size counts.</summary>
+    private static float ShownSize(Widget widget) => widget.Object.Require<Label>().ShownFontSize
+        * (widget.Object.GetInParent<Canvas>() is { InWorld: true } ? 1f : widget.Object.Transform.WorldScale.Y);
+
     private static bool IsBackdrop(Widget widget) =>
         widget.VisiblePart.Width > Display.Width * 0.95f && widget.VisiblePart.Height > Display.Height * 0.95f
         && (widget.IsPressable || widget.Object.Get<Graphic>() is { Enabled: true, BlocksPointer: true });

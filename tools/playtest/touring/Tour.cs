@@ -35,15 +35,19 @@ public sealed class Tour(LaunchOptions launch, string? folder) : IDisposable
     }
 
     /// <summary>Lets animations finish, then checks what is on screen and saves it as "stop-name.png".</summary>
-    public void Capture(string name, float settleSeconds = 0.7f)
+    /// <param name="zoomedOut">The player has made things small on purpose.</param>
+    public void Capture(string name, float settleSeconds = 0.7f, bool zoomedOut = false)
     {
         _game.Wait(settleSeconds);
         Screens++;
-        Faults.AddRange(ScreenChecks.Faults().Select(fault => $"{_stop}-{name}: {fault}"));
+        var faults = ScreenChecks.Faults();
         if (folder is not null)
         {
             _game.Shot(Path.Combine(folder, $"{_stop}-{name}.png"));
         }
+
+        faults.AddRange(zoomedOut ? [] : ScreenChecks.SmallPrint(_game));
+        Faults.AddRange(faults.Select(fault => $"{_stop}-{name}: {fault}"));
     }
 
     public void Dispose() => _viewer?.Dispose();

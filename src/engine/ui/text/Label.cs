@@ -5,6 +5,9 @@ namespace Engine;
 /// <summary>Text in the markup of <see cref="RichText"/>, which shrinks until it fits its rectangle.</summary>
 public sealed class Label : Graphic
 {
+    /// <summary>Smaller text is hard to read in a small window.</summary>
+    public const float SmallestReadable = 26f;
+
     private readonly TextLayout _layout = new();
     private readonly LabelPicture _picture = new();
     private char[] _characters = [];
@@ -26,7 +29,7 @@ public sealed class Label : Graphic
     public float FontSize { get; set => Change(ref field, value); } = 36f;
 
     /// <summary>The text shrinks no further than this.</summary>
-    public float MinFontSize { get; set => Change(ref field, value); } = 20f;
+    public float MinFontSize { get; set => Change(ref field, value); } = SmallestReadable;
 
     public bool Bold { get; set => Change(ref field, value); } = true;
 

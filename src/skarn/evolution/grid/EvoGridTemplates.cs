@@ -27,7 +27,8 @@ public static class EvoGridTemplates
             grid,
             Frame(grid),
             Ui.BackButton(layout.Screen.CloseHeroInventory).Pin(Align.TopLeft, Ui.Margin, -Ui.Gap),
-            Ui.Text("SID_FORMS_TITLE", TextSize.Title, 520f).Aligned(Align.Left).Pin(Align.TopLeft, 212f, -36f)));
+            Ui.Text("SID_FORMS_TITLE", TextSize.Title, 520f).Aligned(Align.Left).Pin(Align.TopLeft, 212f, -36f),
+            PlayerCardTemplates.Rating().Pin(Align.TopRight, -780f, -38f)));
     }
 
     private static Image Frame(UIEvolutionGrid grid)
@@ -84,16 +85,16 @@ public static class EvoGridTemplates
             Ui.Bar(Palette.Advert, 136f, 40f).At(18f, 0f).As(out entry.ProgressSlider),
             Ui.Picture(Faces.Button(Palette.Confirm), 136f, 44f).At(18f, 0f).AsObject(out entry.CanUpgradeImage)
                 .With(Ui.Icon("Upgrade", 56f).On(Align.Right, -14f, 44f).Bobbing(0.8f)),
-            Ui.Text("", TextSize.Small, 112f).At(24f, 2f).As(out entry.ProgressLabel),
+            Ui.Text("", 30f, 116f).At(24f, 2f).As(out entry.ProgressLabel),
             Ui.Picture(Faces.Disc(Palette.Action, 52f), 52f, 52f).On(Align.Left, 24f).AsObject(out entry.Lvl)
-                .With(Ui.Text("", TextSize.Small, 44f).At(0f, 2f).As(out entry.LvlLabel)));
+                .With(Ui.Text("", 30f, 48f).At(0f, 2f).As(out entry.LvlLabel)));
 
     private static UISelectEvoBranchButton Tray()
     {
         var tray = new UISelectEvoBranchButton { StateColors = [Palette.Confirm, Palette.Neutral] };
         var button = tray.MainButton = Ui.Picture(Faces.Button(Color.White), CardSize + 8f, 68f).Named("SelectBranch")
             .As(out tray.BGColor).On(Align.Bottom, 0f, 46f).Tappable(tray.OnClick).With(
-                Ui.Text("", TextSize.Small).Stretch(new Insets(10f, 0f, 10f, 8f)).As(out tray.TextLabel),
+                Ui.Text("", 30f).Stretch(new Insets(4f, 0f, 4f, 8f)).As(out tray.TextLabel),
                 Ui.Icon("Lock", 48f).At(0f, 4f).AsObject(out tray.LockedIcon));
         Ui.Panel(color: Color.White).Named("Tray").Stretch(-18f).Hidden().With(button, tray);
         return tray;

@@ -35,7 +35,7 @@ public static class UpgradeTemplates
                 Stat("Heart", "SID_FORM_HEALTH", out stats.HP, out stats.HPAdded)).With(stats).At(250f, 112f),
             Button(540f, celebration, out popup.UpgradeEvoFormButton).At(250f, -196f),
             Ui.Ribbon("", 760f).On(Align.Top, 0f, -6f).As(out var title),
-            celebration]).Hidden();
+            celebration]).With(PlayerCardTemplates.Rating().Pin(Align.TopLeft, 72f, -38f)).Hidden();
         popup.EvoFormName = title.Caption();
         return popup;
     }

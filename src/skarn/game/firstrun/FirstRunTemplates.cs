@@ -14,7 +14,7 @@ public sealed class FirstRunTemplates : IAssetModule
         accept.Clicked += mode.OnTermsAccepted;
         Ui.Layer("Terms").Set(group => group.Alpha = 0f).Hidden().As(out terms.CGroup).With(
             terms,
-            Ui.Panel(1040f, 500f).On(new Vector2(0.5f, 0.27f)).With(
+            Ui.Panel(1040f, 500f).On(new Vector2(0.5f, 0.255f)).With(
                 Ui.Ribbon("SID_WELCOME", 760f).On(Align.Top, 0f, -6f),
                 Ui.Paragraph("SID_TERMS_TEXT", 920f, 104f).Pin(Align.Top, 0f, -84f),
                 Ui.Row(
@@ -42,7 +42,7 @@ public sealed class FirstRunTemplates : IAssetModule
                     .As(out view.Name),
                 Ui.Paragraph("", 0f, 0f, 32f).Stretch(new Insets(28f, 88f, 28f, 28f)).As(out view.Description),
                 Ui.Paragraph("SID_CHOOSE_HINT", 0f, 0f, TextSize.Large).Stretch(32f).As(out view.SelectHintText)),
-            Ui.Button("SID_PLAY", Palette.Action, null, 380f, 168f, "Swords").Named("Play")
+            Ui.Button("SID_PLAY", Palette.Action, null, 380f, 168f).Named("Play")
                 .Pin(Align.BottomRight, -Ui.Margin, Ui.Margin + 14f).As(out view.PlayButton));
         view.ButtonsParent = cards.Rect;
         return new InitialCharacterSelection
@@ -57,7 +57,7 @@ public sealed class FirstRunTemplates : IAssetModule
     {
         var card = new UISelectCharButton { UnselectedColor = Palette.Neutral.Lit(), SelectedColor = Palette.Action };
         return Ui.Card(Color.White, 200f, 220f).Tinted(card.UnselectedColor).As(out card.FrameImage)
-            .With(Ui.Icon(null, 156f).Pin(Align.Bottom, 0f, 34f).As(out card.CharImage))
+            .With(Ui.Icon(null, 184f).Pin(Align.Bottom, 0f, 22f).As(out card.CharImage))
             .Tappable().With(card).SceneObject;
     }
 

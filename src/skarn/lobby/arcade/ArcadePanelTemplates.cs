@@ -91,8 +91,9 @@ public sealed class ArcadePanelTemplates : IAssetModule
         var panel = new NewChapterPanel { ArcadeChapter = Card(470f, out _) };
         panel.Background = Ui.Layer(nameof(NewChapterPanel)).With(
             panel,
-            Ui.Dimmer(0.9f),
-            Ui.Rays(1200f, Palette.Action.WithAlpha(0.7f)),
+            Ui.Backdrop(),
+            Ui.Glow(1300f, Palette.Advert.WithAlpha(0.5f)),
+            Ui.Rays(1100f, Color.White.WithAlpha(0.3f)),
             panel.ArcadeChapter.Scaled(1.15f),
             Ui.Icon(null, 420f).At(0f, 40f).Hidden().As(out panel.DifficultyIcon)
                 .With(Ui.Text("", 72f, 700f).On(Align.Bottom, 0f, -56f)),

@@ -2,10 +2,10 @@ namespace Skarn;
 
 public static class BoxSlotTemplates
 {
-    private const float SlotWidth = 188f;
-    private const float SlotHeight = 216f;
-    private const float Spacing = 20f;
-    private const float PictureSize = 152f;
+    private const float SlotWidth = 170f;
+    private const float SlotHeight = LobbyLayout.BarHeight;
+    private const float Spacing = 12f;
+    private const float PictureSize = 132f;
 
     private static readonly AnimationClip Rattle = new AnimationClip(1.4f, loop: true)
         .MoveY("", (0f, 0f), (0.1f, 0f), (0.3f, 24f), (0.5f, 0f), (1.4f, 0f))
@@ -45,20 +45,20 @@ public static class BoxSlotTemplates
             BoxImageAnimator = new Animator { Clip = Rattle, Enabled = false },
         };
         slot.BackgroundImage = Ui.Card(Color.White, SlotWidth, SlotHeight).With(
-            Ui.Icon(BoxArt.Picture("CommonBox"), 112f).Tinted(Color.Black.WithAlpha(0.4f)).At(0f, 6f)
+            Ui.Icon(BoxArt.Picture("CommonBox"), 112f).Tinted(Color.Black.WithAlpha(0.3f)).At(0f, 6f)
                 .AsObject(out slot.EmptyChestImage),
             Ui.Box("Box").Stretch().Hidden().AsObject(out slot.ActiveChestPart).With(
-                Ui.Glow(200f, Color.White.WithAlpha(0.6f)).At(0f, 20f),
+                Ui.Glow(180f, Color.White.WithAlpha(0.6f)).At(0f, 20f),
                 Ui.Box("Ready").Stretch().AsObject(out slot.OpenGreenGO).With(
                     Ui.Highlight(Palette.Action),
-                    Ui.Rays(300f, Color.Rgb(0xFFF08A)).At(0f, 34f),
-                    Ui.Tag("SID_BOX_OPEN", Palette.Action, 164f, 56f).Pin(Align.Bottom, 0f, 16f)),
-                Ui.Plate(160f, 48f, radius: 16f).Pin(Align.Bottom, 0f, 22f).AsObject(out slot.TimerBlueGO)
-                    .With(Ui.Text("", 30f, 152f).As(out slot.StateText)),
-                Ui.Box("Stand").At(0f, 36f)
+                    Ui.Rays(260f, Color.Rgb(0xFFF08A)).At(0f, 34f),
+                    Ui.Tag("SID_BOX_OPEN", Palette.Action, 156f, 52f).Pin(Align.Bottom, 0f, 12f)),
+                Ui.Plate(146f, 42f, radius: 16f).Pin(Align.Bottom, 0f, 20f).AsObject(out slot.TimerBlueGO)
+                    .With(Ui.Text("", TextSize.Small, 140f).As(out slot.StateText)),
+                Ui.Box("Stand").At(0f, 28f)
                     .With(Ui.Icon(fixedPicture, PictureSize).With(slot.BoxImageAnimator).As(out slot.BoxImage))),
-            Ui.Button("SID_BOX_SKIP_SHORT", Palette.Advert, slot.OnAdButtonClick, 196f, 68f, "Ad").Named("SlotAd")
-                .On(Align.Top, 0f, 32f).Hidden().As(out slot.AdButton),
+            Ui.Button("SID_BOX_SKIP_SHORT", Palette.Advert, slot.OnAdButtonClick, 200f, 64f, "Ad").Named("SlotAd")
+                .On(Align.Top, 0f, 26f).Hidden().As(out slot.AdButton),
             slot);
         slot.MainButton = slot.Tappable().Pulsing();
         slot.NeedClick = slot.SceneObject.Require<NeedClickButton>();
@@ -73,13 +73,13 @@ public static class BoxSlotTemplates
             new Button(),
             Ui.Layer("Overlay").As(out animation.Overlay).With(
                 Ui.Dimmer(),
-                Ui.Glow(1000f, Palette.Orange.WithAlpha(0.6f)),
-                Ui.Rays(1100f, Palette.Action.WithAlpha(0.8f)),
+                Ui.Glow(1200f, Palette.Gems),
+                Ui.Rays(1100f, Color.White.WithAlpha(0.6f)),
                 Ui.Sparkles(720f, 10),
                 Ui.Ribbon("SID_BOX_NEW", 720f, Palette.Orange).At(0f, 350f)),
             Ui.Box("Boxes").Hidden().AsObject(out animation.LootboxPart).With(
                 new Animator { Clip = Arrival },
-                Ui.Icon(null, PictureSize).Scaled(2.9f).As(out animation.MainImage)),
+                Ui.Icon(null, PictureSize).Scaled(3.3f).As(out animation.MainImage)),
             animation);
         animation.TToMove = animation.MainImage.Transform;
         return animation;

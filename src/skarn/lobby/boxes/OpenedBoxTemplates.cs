@@ -5,7 +5,8 @@ public sealed class OpenedBoxTemplates : IAssetModule
     public const string Address = "OpenedBoxPanel";
 
     private const float ChestSize = 480f;
-    private const float ChestY = -70f;
+    private const float ChestY = -100f;
+    private const float CardScale = 1.2f;
 
     public void Register(AssetCatalog catalog) => catalog.AddTemplate(Address, Build);
 
@@ -34,8 +35,8 @@ public sealed class OpenedBoxTemplates : IAssetModule
                 Ui.Margin,
                 Ui.AdButton("SID_BOX_DOUBLE", panel.OnAdClick, 420f, 124f).Named("DoubleLoot").Pulsing()
                     .As(out panel.AdButton),
-                Ui.Button("SID_BOX_COLLECT", Palette.Confirm, panel.OnCollectClick, 420f, 124f).Named("CollectLoot")
-                    .Pulsing().As(out panel.CollectButton)).At(0f, -432f),
+                Ui.Button("SID_BOX_COLLECT", Palette.Action, panel.OnCollectClick, 420f, 124f).Named("CollectLoot")
+                    .Pulsing().As(out panel.CollectButton)).At(0f, -440f),
             Ui.Box("HurryBox").Stretch().AsObject(out panel.AnimatedChest.DoubleClickPanel).With(
                 new Button().Bind(panel.SpeedUpAnimation),
                 Ui.Text("SID_BOX_HURRY", TextSize.Large, 1200f).At(0f, -440f).Pulsing()),
@@ -75,9 +76,13 @@ public sealed class OpenedBoxTemplates : IAssetModule
 
     private static ScrollView Rewards(OpenedBoxPanel panel)
     {
-        var list = Ui.Row(Ui.Gap).Padded(new Insets(Ui.Margin, 0f)).Named("Rewards");
+        var list = Ui.Row(16f).Padded(new Insets(Ui.Gap, 0f)).Named("Rewards");
         panel.Parent = list.Transform;
+
+        // The view is scaled, as the cards' own scale is animated, and is narrower by as much.
+        var reach = new Vector2(0.5f / CardScale, 0f);
         return Ui.Scroll(list.Rect, horizontal: true, vertical: false)
-            .Span(Align.Left, Align.Right, new Insets(0f, -400f, 0f, 0f)).As(out panel.ScrollRect);
+            .Span(Align.Center - reach, Align.Center + reach, new Insets(0f, -378f, 0f, -18f)).Scaled(CardScale)
+            .As(out panel.ScrollRect);
     }
 }

@@ -13,9 +13,9 @@ public sealed class DealTemplates : IAssetModule
     {
         var button = new UIEventsButton();
         layout.EventButton.With(
-            SaleTemplates.SideNote(out button.TimerText).AsObject(out button.TimerPlate),
-            Ui.Tile("Event", "SID_EVENT", layout.Screen.ShowSilverLeaguePanel, LobbyLayout.TileSize).Named("Event")
-                .With(button));
+            Ui.Tile("Event", "SID_EVENT", layout.Screen.ShowSilverLeaguePanel).Named("Event").Pin(Align.Top)
+                .Pivoted(Align.Center).With(button),
+            SaleTemplates.TileTimer(out button.TimerText).AsObject(out button.TimerPlate));
     }
 
     public static LayoutGroup Deals(float spacing)
@@ -32,13 +32,13 @@ public sealed class DealTemplates : IAssetModule
 
     private static Image Deal(UIDailyDeals deals)
     {
-        var free = FreeFace(236f, 100f).Pin(Align.BottomRight, -22f, 26f).Tappable();
-        var card = FormCardTemplates.RewardCard(free).Pin(Align.Left, 20f, 3f);
+        var free = FreeFace(220f, 92f).Pin(Align.BottomRight, -18f, 26f).Tappable();
+        var card = FormCardTemplates.RewardCard(free).Pin(Align.Left, 18f, 3f);
         deals.AdItemView.Add(card);
-        return Ui.Card(Color.Rgb(0x2F9E6B), 532f, ShopTemplates.CardHeight).With(
+        return Ui.Card(Color.Rgb(0x2F9E6B), 508f, ShopTemplates.CardHeight).With(
             card,
-            Ui.Icon("Resource/CARDS.png", 112f).On(Align.TopRight, -140f, -82f),
-            Ui.Paragraph("SID_DEAL_DESC", 236f, 80f, TextSize.Small).Pin(Align.TopRight, -22f, -140f),
+            Ui.Icon("Resource/CARDS.png", 112f).On(Align.TopRight, -128f, -82f),
+            Ui.Paragraph("SID_DEAL_DESC", 220f, 80f, TextSize.Small).Pin(Align.TopRight, -18f, -140f),
             free);
     }
 

@@ -25,10 +25,11 @@ public static class ModePanelTemplates
         {
             Sprites = [.. Enum.GetValues<ECombatMode>().Select(mode => Ui.Art($"Modes/{mode}.png"))],
         };
-        var button = Ui.BlankButton(Color.White, lobby.OnModeTypeClick, 340f, 168f).Named("Mode").Pulsing().With(
+        var button = Ui.BlankButton(Color.White, lobby.OnModeTypeClick, 336f, LobbyLayout.BarHeight).Named("Mode");
+        button.Pulsing().With(
             chooser,
             Ui.Icon("Modes/QUICK_MATCH.png", 104f).On(Align.Left, 68f, 4f).As(out chooser.ButtonIcon),
-            Ui.Plate(196f, 38f, Palette.Ink.WithAlpha(0.45f)).Pin(Align.TopRight, -18f, -18f)
+            Ui.Plate(192f, 38f, Palette.Ink.WithAlpha(0.45f)).Pin(Align.TopRight, -18f, -22f)
                 .With(Ui.Text("SID_MODE_CAPTION", 26f, 180f)),
             Ui.Text("", 34f).Stretch(new Insets(122f, 58f, 14f, 18f)).Set(label => label.Wrap = true)
                 .As(out chooser.Text),

@@ -7,7 +7,7 @@ public static class StatsTemplates
     {
         var (popup, stats) = (new PopupPanel { DeleteOnClose = false }, new UIStats());
         layout.Screen.UIUserPanel.With(
-            Ui.IconButton("Trophy", popup.Show, 84f).Named("BattleRecord").Pin(Align.TopRight, 100f, -6f));
+            Ui.IconButton("Trophy", popup.Show, 96f).Named("BattleRecord").Pin(Align.TopRight, 112f));
         layout.Popups.With(Ui.Popup(popup, "SID_STAT_TITLE", 860f, 690f,
         [
             Ui.Column(

@@ -65,11 +65,11 @@ public sealed class RatingTemplates : IAssetModule
     private static Image Prize(UIRatingRoadDot dot) => Ui.Card(Palette.Advert, 216f, 340f).With(
         Ui.Glow(210f, Color.White.WithAlpha(0.6f)),
         Ui.Icon(null, 176f).At(0f, -12f).Hidden().As(out dot.PrizeImage),
-        Ui.Plate(188f, 76f).Pin(Align.Top, 0f, -18f).With(
-            Ui.Text("", 46f).Stretch(new Insets(4f, 0f)).Set(label => label.Wrap = true).Hidden()
+        Ui.Plate(196f, 76f).Pin(Align.Top, 0f, -18f).With(
+            Ui.Text("", 46f).Stretch().Set(label => label.Wrap = true).Hidden()
                 .As(out dot.AmountText)),
         Ui.Plate(color: Palette.Ink.WithAlpha(0.5f), radius: 26f).Stretch(2f).Hidden().AsObject(out dot.Checkmark)
             .With(Ui.Icon("Check", 104f).On(Align.Bottom, 0f, 56f)),
-        Ui.Button("SID_ROAD_CLAIM", Palette.Confirm, dot.OnClaimButtonClick, 196f, 84f).Named("Claim").Pulsing()
+        Ui.Button("SID_ROAD_CLAIM", Palette.Action, dot.OnClaimButtonClick, 196f, 84f).Named("Claim").Pulsing()
             .On(Align.Bottom, 0f, 34f).Hidden().As(out dot.ClaimButton));
 }

@@ -27,29 +27,27 @@ public sealed class SaleTemplates : IAssetModule
 
     private static UISalesButton LobbyButton(UISalesButton button)
     {
-        const float Size = LobbyLayout.TileSize;
-        var face = Ui.Box("Face", Size, Size * 0.9f).With(
-            SideNote(out button.TitleText),
-            Ui.Picture(Faces.Button(Crimson)).Stretch(),
-            Ui.Rays(Size - 12f, Color.White.WithAlpha(0.6f)).At(0f, 6f),
-            Look(null, "", out button.SaleImage, out button.TimerText).AsObject(out button.NormalSaleGO),
-            Look(AdsFreeIcon, "SID_SALE_BUTTON", out _, out _).Hidden().AsObject(out button.AdsGO));
+        var (width, height) = (LobbyLayout.TileWidth, LobbyLayout.TileHeight + 52f);
+        var face = Ui.Box("Face", width, height).With(
+            Ui.Picture(Faces.Button(Crimson), width, height - 24f).Pin(Align.Top),
+            Ui.Box("Timed").Stretch().AsObject(out button.NormalSaleGO)
+                .With(Picture(null).As(out button.SaleImage), TileTimer(out button.TimerText)),
+            Picture(AdsFreeIcon).Hidden().AsObject(out button.AdsGO),
+            Ui.Text("", TextSize.Smallest).Sized(width - 10f, 66f).Pin(Align.Bottom, 0f, 34f)
+                .Set(label => label.Wrap = true).As(out button.TitleText));
         button.OneSaleButton = face;
-        var dot = Ui.Picture(Faces.Disc(Color.White, 22f), 22f, 22f).Named("Dot").As(out button.ZeroDot);
-        Ui.Box("Sale", Size, Size * 0.9f).Tappable(button.OnSaleButtonClick)
-            .With(face, Ui.Row(4f, dot).On(Align.Bottom, 0f, -14f), button);
+        var dot = Ui.Picture(Faces.Disc(Color.White, 16f), 16f, 16f).Named("Dot").As(out button.ZeroDot);
+        Ui.Box("Sale", width, height).Tappable(button.OnSaleButtonClick)
+            .With(face, Ui.Column(2f, dot).Pin(Align.TopRight, -9f, -14f), button);
         return button;
 
-        static UiRect Look(string? icon, string text, out Image image, out Label caption) =>
-            Ui.Box("Look").Stretch().With(
-                Ui.Icon(icon, Size * 0.74f).At(0f, Size * 0.17f).As(out image),
-                Ui.Text(text, 26f).Dock(Align.Bottom, 36f, new Insets(2f, 15f)).As(out caption));
+        static Image Picture(string? icon) => Ui.Icon(icon, 92f).On(Align.Top, 0f, -42f);
     }
 
-    /// <summary>Two short lines that stick out from behind a side button's right edge.</summary>
-    public static Image SideNote(out Label text) =>
-        Ui.Plate(196f, 76f).Pin(Align.Right, 166f, 4f).With(
-            Ui.Text("", 26f).Set(label => label.Wrap = true).Stretch(new Insets(34f, 0f, 4f, 0f)).As(out text));
+    /// <summary>A tab that hangs from under a side button.</summary>
+    public static Image TileTimer(out Label text) =>
+        Ui.Plate(LobbyLayout.TileWidth - 8f, 36f, Palette.Ink, radius: 14f).Pin(Align.Bottom, 0f, -4f)
+            .With(Ui.Text("", TextSize.Smallest).Tinted(Palette.Action).Stretch().As(out text));
 
     private static T Card<T>(T view, Color color, string? icon) where T : UIShopSaleView
     {
@@ -115,8 +113,8 @@ public sealed class SaleTemplates : IAssetModule
     {
         var buttons = new UISaleViewButtons();
         var strike = Ui.Picture(null).Tinted(Palette.Danger).Span(Align.Left, Align.Right, new Insets(-8f, -2f));
-        var oldPrice = Ui.Text("", height * 0.36f).Fitted(160f).Tinted(Color.Rgb(0x1E5A22))
-            .Set(label => (label.Outline, label.Drop) = (0f, 0f)).With(strike.Turned(12f));
+        var oldPrice = Ui.Text("", height * 0.36f).Fitted(160f).Tinted(Color.Rgb(0xD9F5D0))
+            .With(strike.Turned(12f));
         var payButton = Ui.BlankButton(Palette.Confirm, pay, width, height).Named("Buy").With(
             Ui.Row(
                 16f,

@@ -8,11 +8,14 @@ public sealed class LobbyStage
     /// <summary>Towards the camera and a little to the right, along the line of evolution.</summary>
     private const float CreatureTurn = 212f;
 
+    /// <summary>Early forms are small, and would be lost on their plinths.</summary>
+    private static readonly float[] CreatureScales = [1.25f, 1.2f, 1.1f, 0.98f];
+
     private LobbyStage(Field field)
     {
         Root = field.Root;
         Plinths = [.. Enumerable.Range(0, 4).Select(i => field.Marker($"Plinth{i}").SceneObject)];
-        Slots = [.. Plinths.Select(plinth => plinth.Add(Slot()))];
+        Slots = [.. Plinths.Select((plinth, i) => plinth.Add(Slot(CreatureScales[i])))];
         PanelAnchors = [.. Plinths.Select(plinth => plinth.Add(new SceneObject("Foot").At(0f, -2.8f)).Transform)];
         foreach (var plinth in Plinths)
         {
@@ -53,10 +56,11 @@ public sealed class LobbyStage
 
     public static LobbyStage Build() => new(FieldBuilder.Build(FieldNames.Lobby));
 
-    private static SceneObject Slot()
+    private static SceneObject Slot(float scale)
     {
         var slot = new SceneObject("Slot").At(0f, 0f, -PlinthHeight);
         slot.Transform.LocalRotation = Rotations.AboutZ(CreatureTurn);
+        slot.Transform.LocalScale = new Vector3(scale);
         return slot;
     }
 }

@@ -15,7 +15,7 @@ public static class StageTemplates
         {
             Forms = [.. stage.Slots.Select(slot => slot.Add(new CombatPawnVisual()))],
             FormStatsAndSkills = [.. stage.PanelAnchors.Select(UnitTemplates.Plate)],
-            DoesntHaveFormTintColor = Color.Rgb(0x625FA0),
+            DoesntHaveFormTintColor = Color.Rgb(0x8583C9),
             PunchVFX = new Vector3(0.35f),
             PunchDuration = 0.5f,
             UpgradeVFX = CombatLooks.Upgrade(),
@@ -36,9 +36,9 @@ public static class StageTemplates
         {
             VMCameras =
             [
-                Shot(stage, "Menu", new Vector3(sideColumn ? -1.6f : 0f, 0f, -0.7f), new Vector3(0f, -38f, -10f)),
-                Shot(stage, "Inventory", hero + new Vector3(7.3f, 0f, -0.7f), new Vector3(0f, -26f, -6.5f)),
-                Shot(stage, "Search", new Vector3(-0.8f, 0f, -1.4f), new Vector3(-9f, -30f, -6f)),
+                Shot(stage, "Menu", new Vector3(sideColumn ? -1f : 0f, 0f, -1.25f), new Vector3(0f, -33f, -8f)),
+                Shot(stage, "Inventory", hero + new Vector3(9.2f, 0f, -1.15f), new Vector3(0f, -33.5f, -7.5f)),
+                Shot(stage, "Search", new Vector3(-0.6f, 0f, -1.9f), new Vector3(-9f, -30f, -6f)),
             ],
         });
     }

@@ -11,7 +11,7 @@ public static class TaskTemplates
     {
         var panel = layout.Screen.TasksPanel = new UITasksPanel { Template = new Template("Task", Row) };
         layout.TasksButton.With(
-            Ui.Tile("Tasks", "SID_TASKS", layout.Screen.ShowTasksPanel, LobbyLayout.TileSize).Named("Tasks")
+            Ui.Tile("Tasks", "SID_TASKS", layout.Screen.ShowTasksPanel).Named("Tasks")
                 .With(Ui.Dot("1").Hidden().As(out var badge)));
         panel.NotificationLabel = badge.Caption();
 

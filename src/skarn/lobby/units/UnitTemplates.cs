@@ -3,7 +3,7 @@ namespace Skarn;
 /// <summary>What hangs from a plinth.</summary>
 public static class UnitTemplates
 {
-    private const float Width = 304f;
+    private const float Width = 336f;
 
     public static UIUnitInfo_StatsAndSkills Plate(Transform foot)
     {
@@ -11,7 +11,7 @@ public static class UnitTemplates
         var stats = plate.UIStats;
         Ui.Box("Plate", Width, 0f).With(plate, stats, new StageAnchor { Target = foot }).With(
             Ui.Box("Content", Width, 0f).At(0f, -20f).Hidden().AsObject(out plate.Content).With(
-                Skill(plate).At(0f, -110f),
+                Skill(plate).At(0f, -106f),
                 Ui.Row(
                     14f,
                     Stat("Attack", out stats.DMG, out stats.DMGAdded),
@@ -19,9 +19,10 @@ public static class UnitTemplates
                     .Padded(new Insets(24f, 50f, 24f, 22f)).At(0f, -24f)
                     .With(new Image { Sprite = Faces.Panel(Palette.Panel) }),
                 Ui.Picture(null, Width, 60f).At(0f, 20f).As(out plate.NameBand)
-                    .With(Ui.Text("", 30f).Stretch(new Insets(16f, 0f, 16f, 8f)).As(out plate.NameLabel)),
+                    .With(Ui.Text("", TextSize.Body).Stretch(new Insets(16f, 0f, 16f, 8f)).As(out plate.NameLabel)),
                 Ui.Picture(Faces.Disc(Palette.Action, 52f), 52f, 52f).At(-Width / 2f + 8f, 48f)
-                    .AsObject(out plate.Level).With(Ui.Text("", TextSize.Small, 44f).At(0f, 2f).As(out plate.LevelLabel))));
+                    .AsObject(out plate.Level)
+                    .With(Ui.Text("", TextSize.Small, 44f).At(0f, 2f).As(out plate.LevelLabel))));
         return plate;
     }
 
@@ -42,11 +43,11 @@ public static class UnitTemplates
         Ui.Text("", 26f).Tinted(Palette.Confirm.Lit()).Fitted(90f).As(out gain));
 
     private static Button Skill(UIUnitInfo_StatsAndSkills plate) =>
-        Ui.Plate(Width - 16f, 56f, Palette.Ink.WithAlpha(0.85f), 25f).Named("Skill")
+        Ui.Plate(Width - 16f, 52f, Palette.Ink.WithAlpha(0.85f), 25f).Named("Skill")
             .AsObject(out plate.ActiveSkillParent).With(
                 plate.UnitActiveSkill,
                 Ui.Icon(null, 60f).On(Align.Left, 24f).Hidden().As(out plate.UnitActiveSkill.MyImage),
                 Ui.Text("", 26f).Tinted(Palette.Action).Stretch(new Insets(56f, 0f, 10f, 0f))
-                    .Set(label => label.Wrap = true).As(out plate.ActiveSkillNameLabel))
+                    .As(out plate.ActiveSkillNameLabel))
             .Tappable().Set(button => plate.UnitActiveSkill.MyButton = button);
 }

@@ -16,6 +16,21 @@ public sealed class FlightTests : BoxTest
     }
 
     [Fact]
+    public void Stars_land_on_a_counter_in_sight_while_the_grid_hides_the_player_card()
+    {
+        Enter(Veteran);
+        var onCard = Lobby.UILobby.RatingT;
+        Game.Tap("Evolution");
+        Game.Wait(1f);
+        Game.Tap("Upgrade");
+        Assert.True(Lobby.UILobby.RatingT.SceneObject.IsActiveInHierarchy);
+        Assert.True(Game.Sees($"{Player.Inv.AmountOf(Constants.Inv.Rating)}"));
+
+        Game.Tap("Back");
+        Assert.Same(onCard, Lobby.UILobby.RatingT);
+    }
+
+    [Fact]
     public void FlightsThatOverlapAPaymentOrEachOtherEndOnTheInventory()
     {
         EnterWith(0);

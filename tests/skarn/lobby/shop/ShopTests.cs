@@ -1,3 +1,5 @@
+using Skarn.Playtest;
+
 namespace Skarn.Tests;
 
 public sealed class ShopTests : ShoppingTest
@@ -28,6 +30,20 @@ public sealed class ShopTests : ShoppingTest
         TapInShop(button);
         Game.Until("SID_NO_ADS", 1f);
         Assert.True(Game.CanTap(button));
+    }
+
+    [Fact]
+    public void The_scroll_bar_moves_the_shelves_and_follows_them()
+    {
+        EnterShop(Veteran);
+        var track = ScreenReader.Find("ScrollBar").First();
+        Game.TapAt(track.Bounds.Center);
+        Game.Wait(0.2f);
+        Assert.Equal(0.5f, Lobby.UILobby.UIShop!.Sections.HorizontalPosition, 0.01f);
+
+        Game.Scroll(Display.Size / 2f, 50f);
+        Game.Wait(2f);
+        Assert.Equal(0f, track.Object.Require<Slider>().Value, 0.01f);
     }
 
     [Fact]

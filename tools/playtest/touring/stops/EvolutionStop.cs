@@ -23,7 +23,7 @@ public sealed class EvolutionStop : ITourStop
         game.Scroll(ScreenReader.TapPoint("RAPTOR_3/Card")!.Value, -10f);
         game.Wait(0.5f);
         game.Tap("WOLF_4/Card");
-        tour.Capture("zoomed-out");
+        tour.Capture("zoomed-out", zoomedOut: true);
         game.Scroll(ScreenReader.TapPoint("MANTICORE/Card")!.Value, 8f);
         game.Wait(0.5f);
         game.Tap("MANTICORE/Card");

@@ -58,7 +58,7 @@ public static class ControlTemplates
             Ui.Icon("Attack", 148f).At(0f, 8f).AsObject(out fire.AimImage),
             Ui.Icon("Attack", 148f).At(0f, 8f).Set(it => it.Fill = FillMode.Radial).Hidden()
                 .As(out fire.ReloadingImage),
-            KeyCap("SID_HUD_KEY_SPACE", 150f).On(Align.Bottom, 0f, 2f));
+            KeyCap("SID_HUD_KEY_SPACE", 156f).On(Align.Bottom, 0f, 2f));
     }
 
     private static Image AutoFireSwitch()
@@ -97,6 +97,6 @@ public static class ControlTemplates
     private static Image KeyCap(string key, float width = 48f) =>
         Ui.Plate(width, 48f, Palette.Ink, radius: 12f).Named("Key").With(
             Ui.Plate(color: Color.Rgb(0xF1EFFF), radius: 9f).Stretch(new Insets(3f, 3f, 3f, 8f)),
-            Ui.Text(key, TextSize.Small).Stretch(new Insets(2f, 0f, 2f, 5f)).Tinted(Palette.Ink)
+            Ui.Text(key, 30f).Stretch(new Insets(2f, 0f, 2f, 5f)).Tinted(Palette.Ink)
                 .Set(it => (it.Outline, it.Drop) = (0f, 0f)));
 }
