@@ -80,6 +80,7 @@ public sealed class UpgradeTests : LobbyTest
 
         Game.Tap("Upgrade");
         Game.Tap("Back");
+        Game.Wait(0.5f);
         Assert.False(Game.Sees("ReadyUpgrades"));
 
         Inv.Add(new Item(Constants.ItemTypes.Resource, Constants.Inv.Soft, 100), true);

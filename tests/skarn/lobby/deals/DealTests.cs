@@ -51,7 +51,7 @@ public sealed class DealTests : ShoppingTest
     }
 
     [Theory]
-    [InlineData(DayOfWeek.Wednesday, "Ends in\n03d 12h")]
+    [InlineData(DayOfWeek.Wednesday, "03d 12h")]
     [InlineData(DayOfWeek.Sunday, null)]
     public void TheEventRunsUntilSundayBegins(DayOfWeek today, string? shown)
     {
@@ -61,7 +61,7 @@ public sealed class DealTests : ShoppingTest
         Game.Restart();
         Game.Until(() => Game.CanTap("Event"));
         var timer = Scenes.Find<UIEventsButton>()!.TimerText;
-        Assert.Equal(shown, timer.IsActiveAndEnabled ? timer.Text : null);
+        Assert.Equal(shown, timer.IsActiveAndEnabled ? timer.PlainText : null);
     }
 
     [Fact]

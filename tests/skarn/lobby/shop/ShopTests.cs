@@ -1,5 +1,3 @@
-using Skarn.Playtest;
-
 namespace Skarn.Tests;
 
 public sealed class ShopTests : ShoppingTest
@@ -36,14 +34,13 @@ public sealed class ShopTests : ShoppingTest
     public void The_scroll_bar_moves_the_shelves_and_follows_them()
     {
         EnterShop(Veteran);
-        var track = ScreenReader.Find("ScrollBar").First();
-        Game.TapAt(track.Bounds.Center);
+        Game.Tap("ScrollBar");
         Game.Wait(0.2f);
         Assert.Equal(0.5f, Lobby.UILobby.UIShop!.Sections.HorizontalPosition, 0.01f);
 
         Game.Scroll(Display.Size / 2f, 50f);
         Game.Wait(2f);
-        Assert.Equal(0f, track.Object.Require<Slider>().Value, 0.01f);
+        Assert.Equal(0f, Scenes.Find<ScrollLink>()!.Bar.Value, 0.01f);
     }
 
     [Fact]
