@@ -15,6 +15,9 @@ public static class Palette
     /// <summary>Buttons that are not the point of the screen.</summary>
     public static Color Neutral => Color.Rgb(0x7469E6);
 
+    /// <summary>Behind a full screen.</summary>
+    public static Color Wall => Color.Rgb(0x4B3FB5);
+
     public static Color Disabled => Color.Rgb(0x8F93AD);
 
     /// <summary>Secondary text on panels.</summary>

@@ -10,7 +10,7 @@ public static partial class Ui
 
     /// <summary>The patterned wall behind a full screen.</summary>
     public static Image Backdrop(Color? color = null) =>
-        Solid("Backdrop", Faces.Backdrop(color ?? Color.Rgb(0x4B3FB5)), 0f, 0f).Stretch()
+        Solid("Backdrop", Faces.Backdrop(color ?? Palette.Wall), 0f, 0f).Stretch()
             .Set(image => (image.KeepAspect, image.Cover) = (true, true)).With(new ScreenCover());
 
     /// <summary>

@@ -20,7 +20,7 @@ public static class UpgradeTemplates
     /// <summary>Hidden until it is given a card. Make it the last child of the panel that shows the cards.</summary>
     public static UIUpgradePopup Popup()
     {
-        var popup = new UIUpgradePopup { DeleteOnClose = false, UIStats = new UILobbyStats() };
+        var popup = new UIUpgradePopup { DeleteOnClose = false, BackgroundAlpha = 1f, UIStats = new UILobbyStats() };
         var stats = popup.UIStats;
         var celebration = Celebration(bannerY: 190f).At(-290f, -20f);
         Ui.Popup(popup, null, 1140f, 700f, [
@@ -36,6 +36,10 @@ public static class UpgradeTemplates
             Button(540f, celebration, out popup.UpgradeEvoFormButton).At(250f, -196f),
             Ui.Ribbon("", 760f).On(Align.Top, 0f, -6f).As(out var title),
             celebration]).With(PlayerCardTemplates.Rating().Pin(Align.TopLeft, 72f, -38f)).Hidden();
+
+        // Through a dimmer, the title and button of the panel beneath would show right beside the popup's own.
+        (popup.Background!.Sprite, popup.Background.Color) = (Faces.Backdrop(Palette.Wall), Color.White);
+        popup.Background.KeepAspect = popup.Background.Cover = true;
         popup.EvoFormName = title.Caption();
         return popup;
     }

@@ -14,7 +14,7 @@ public sealed class FirstRunTemplates : IAssetModule
         accept.Clicked += mode.OnTermsAccepted;
         Ui.Layer("Terms").Set(group => group.Alpha = 0f).Hidden().As(out terms.CGroup).With(
             terms,
-            Ui.Panel(1040f, 500f).On(new Vector2(0.5f, 0.255f)).With(
+            Ui.Panel(1040f, 500f).Pin(Align.Bottom, 0f, 36f).With(
                 Ui.Ribbon("SID_WELCOME", 760f).On(Align.Top, 0f, -6f),
                 Ui.Paragraph("SID_TERMS_TEXT", 920f, 104f).Pin(Align.Top, 0f, -84f),
                 Ui.Row(
@@ -57,7 +57,7 @@ public sealed class FirstRunTemplates : IAssetModule
     {
         var card = new UISelectCharButton { UnselectedColor = Palette.Neutral.Lit(), SelectedColor = Palette.Action };
         return Ui.Card(Color.White, 200f, 220f).Tinted(card.UnselectedColor).As(out card.FrameImage)
-            .With(Ui.Icon(null, 184f).Pin(Align.Bottom, 0f, 22f).As(out card.CharImage))
+            .With(Ui.Icon(null, 168f).Pin(Align.Bottom, 0f, 28f).As(out card.CharImage))
             .Tappable().With(card).SceneObject;
     }
 
@@ -79,6 +79,7 @@ public sealed class FirstRunTemplates : IAssetModule
             {
                 new WorldSprite { Sprite = Ui.Art("Question"), Size = new Vector2(3f), Height = 2f, Bob = 0.2f },
             }).Transform;
+            slot.Base.LocalScale = Vector3.One / slot.Transform.LocalScale;
         }
 
         return new SceneObject(DisplayAddress) { row, stage.Root, plates.SceneObject };

@@ -20,7 +20,7 @@ public sealed class ArcadePanelTemplates : IAssetModule
         [
             Ui.Box("Chapters").Stretch(new Insets(0f, 0f, 0f, Footer)).With(
                 Ui.Scroll(Ui.Row(30f).Padded(new Insets(Ui.Margin, 0f)).As(out var cards)).As(out panel.ScrollRect)),
-            Difficulties(panel).Pin(Align.Bottom, 0f, Ui.Gap),
+            Difficulties(panel).At(0f, -346f),
         ]);
         (panel.AllChaptersParent, panel.CGroup) = (cards.On(Align.Center).Pivoted(Align.Center).Rect, page.Fade);
         layout.Pages.With(page.Root.Named(nameof(UIArcadePanel)).With(panel).Hidden());

@@ -14,7 +14,7 @@ public sealed class RatingTemplates : IAssetModule
         [
             Ui.Box("Strip").Stretch(new Insets(0f, 230f, 0f, 0f)).With(
                 Ui.Scroll(Ui.Row(0f).Padded(new Insets(Ui.Gap, 0f)).As(out var dots)).As(out road.ScrollRect)),
-            Leagues(road).On(new Vector2(0.5f, 0.855f)),
+            Leagues(road).At(0f, 332f),
             Pointer("Resource/RATING.png", 208f, out road.CurrentRating).Hidden().As(out road.Pointer),
         ]);
         dots.On(Align.Center).Pivoted(Align.Center);

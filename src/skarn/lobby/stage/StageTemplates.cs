@@ -26,17 +26,18 @@ public static class StageTemplates
         return row;
     }
 
-    /// <param name="sideColumn">Moves the row to the right, clear of the lobby's side buttons.</param>
+    /// <param name="sideColumn">Frames the row between the lobby's buttons, not over the chooser's panel.</param>
     public static LobbyCamera Cameras(LobbyStage stage, bool sideColumn = true)
     {
         stage.Camera.Get<AspectRatioTransform>()?.Enabled = false;
         stage.Camera.SceneObject.Add(new CameraDirector { DefaultBlendTime = ShotSeconds });
         var hero = stage.Plinths[0].Transform.Position;
+        var middle = sideColumn ? new Vector3(-1f, 0f, -1.25f) : new Vector3(0f, 0f, -0.7f);
         return stage.Root.Add(new LobbyCamera
         {
             VMCameras =
             [
-                Shot(stage, "Menu", new Vector3(sideColumn ? -1f : 0f, 0f, -1.25f), new Vector3(0f, -33f, -8f)),
+                Shot(stage, "Menu", middle, new Vector3(0f, -33f, -8f)),
                 Shot(stage, "Inventory", hero + new Vector3(9.2f, 0f, -1.15f), new Vector3(0f, -33.5f, -7.5f)),
                 Shot(stage, "Search", new Vector3(-0.6f, 0f, -1.9f), new Vector3(-9f, -30f, -6f)),
             ],

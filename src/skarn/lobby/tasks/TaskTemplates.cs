@@ -17,9 +17,9 @@ public static class TaskTemplates
 
         var page = Ui.Page("SID_DAILY_TASKS", panel.Close,
         [
-            Ui.Box("List").Span(Align.Bottom, Align.Top, new Insets(-Width / 2f - 24f, 0f, -Width / 2f - 24f, 304f))
+            Ui.Box("List", Width + Ui.Margin, 632f).At(0f, 152f)
                 .With(Ui.Scroll(Ui.Column(10f).Padded(14f).As(out var list)).As(out panel.ScrollRect)),
-            Road(out panel.RewardRoad).Pin(Align.Bottom, 0f, 20f),
+            Road(out panel.RewardRoad).At(0f, -308f),
         ]);
         panel.Parent = list.On(Align.Center).Pivoted(Align.Center).Rect;
         page.Header.With(Ui.Plate(330f, 92f).Pin(Align.Right, -810f).With(

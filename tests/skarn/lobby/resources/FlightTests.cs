@@ -16,7 +16,7 @@ public sealed class FlightTests : BoxTest
     }
 
     [Fact]
-    public void Stars_land_on_a_counter_in_sight_while_the_grid_hides_the_player_card()
+    public void StarsLandOnACounterInSightWhileTheGridHidesThePlayerCard()
     {
         Enter(Veteran);
         var onCard = Lobby.UILobby.RatingT;

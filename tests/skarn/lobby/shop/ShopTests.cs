@@ -31,7 +31,7 @@ public sealed class ShopTests : ShoppingTest
     }
 
     [Fact]
-    public void The_scroll_bar_moves_the_shelves_and_follows_them()
+    public void TheScrollBarMovesTheShelvesAndFollowsThem()
     {
         EnterShop(Veteran);
         Game.Tap("ScrollBar");
