@@ -32,7 +32,7 @@ public static class StageTemplates
         stage.Camera.Get<AspectRatioTransform>()?.Enabled = false;
         stage.Camera.SceneObject.Add(new CameraDirector { DefaultBlendTime = ShotSeconds });
         var hero = stage.Plinths[0].Transform.Position;
-        var middle = sideColumn ? new Vector3(-1f, 0f, -1.25f) : new Vector3(0f, 0f, -0.7f);
+        var middle = sideColumn ? new Vector3(-0.8f, 0f, -1.25f) : new Vector3(0f, 0f, -0.7f);
         return stage.Root.Add(new LobbyCamera
         {
             VMCameras =
