@@ -25,27 +25,37 @@ public sealed class DesktopGame : IDisposable
     /// <param name="verbose">Prints every log line, and not only warnings and errors.</param>
     public DesktopGame(LaunchOptions launch, bool verbose)
     {
-        // The first SVG is slow to load, whichever it is, so that cost is paid while the window opens.
-        var rendering = Task.Run(() => WindowIcon.Render(ContentFolder.Shipped));
+        // The first SVG, the configuration and the GL driver each take a while to load, so they load side by side.
+        var catalog = SkarnGame.CreateCatalog();
+        var rendering = Task.Run(() => catalog.Find<Sprite>("Brand/Icon.png")?.ToTexture());
         var options = new WorldOptions
         {
-            Catalog = SkarnGame.CreateCatalog(),
+            Catalog = catalog,
             DataFolder = launch.DataFolder ?? UserDataFolder(),
             Seed = launch.Seed ?? Environment.TickCount,
             SystemLanguage = launch.Language ?? CultureInfo.CurrentUICulture,
             Draws = true,
             Log = verbose ? entry => Console.Error.WriteLine(entry) : Log.ToConsole,
         };
-        _host = new GameHost(options, DesktopOutlets.Real);
-        _window = new GameWindow(launch.Size);
-        _window.SyncToScreen(true);
-        _composer = new FrameComposer(_window);
+        var starting = Task.Run(() => new GameHost(options, DesktopOutlets.Real));
+        try
+        {
+            _window = new GameWindow(launch.Size);
+            _composer = new FrameComposer(_window);
+        }
+        finally
+        {
+            _host = starting.GetAwaiter().GetResult();
+        }
+
         _audio = new AudioOutput(_host.Services.Mixer);
-        using var icon = rendering.Result;
-        if (icon is not null)
+        if (rendering.Result is { } icon)
         {
             _window.SetIcon(icon);
         }
+
+        _window.Open();
+        _window.SyncToScreen(true);
     }
 
     /// <summary>Returns when the window is closed.</summary>
@@ -109,8 +119,7 @@ public sealed class DesktopGame : IDisposable
         Display.Size = _window.Size.ToVector();
         _host.Advance(seconds);
         _window.TakesText = Input.WantsText;
-        _composer.Draw();
-        _window.Present();
+        _composer.Show();
         if (_sceneShown != Scenes.ActiveName)
         {
             _sceneShown = Scenes.ActiveName;

@@ -33,7 +33,7 @@ internal sealed unsafe class QuadPass(GL gl, GpuCache<Sprite, GpuTexture> textur
         _geometry.SetVertices(batch.Vertices, BufferUsageARB.StreamDraw);
         foreach (var run in batch.Runs)
         {
-            (run.Picture is null ? _atlas ??= UploadAtlas() : textures[run.Picture]).Bind();
+            (run.Picture is null ? _atlas ??= GpuTexture.Upload(gl, ShapeAtlas.Picture) : textures[run.Picture]).Bind();
             _geometry.Draw(run.First * Corners.Length, run.Count * Corners.Length);
         }
     }
@@ -43,12 +43,6 @@ internal sealed unsafe class QuadPass(GL gl, GpuCache<Sprite, GpuTexture> textur
         _program.Dispose();
         _geometry.Dispose();
         _atlas?.Dispose();
-    }
-
-    private GpuTexture UploadAtlas()
-    {
-        using var image = ShapeAtlas.Paint();
-        return GpuTexture.Upload(gl, image);
     }
 
     private void Grow(int quads)

@@ -58,6 +58,28 @@ public sealed class SceneRenderer : IDisposable
         _textures.EndFrame();
     }
 
+    /// <summary>Steps that each compile a shader or two. They leave litter, so a frame must be drawn after each.</summary>
+    public IEnumerable<Action> Rehearsals()
+    {
+        var size = new PixelSize(16, 16);
+        foreach (var sample in Rehearsal.Everything)
+        {
+            yield return () => Rehearse(sample, size, Samples);
+        }
+
+        foreach (var sample in Rehearsal.Actors)
+        {
+            yield return () => Rehearse(sample, size, FullSamples);
+        }
+
+        yield return () =>
+        {
+            ResetState();
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            _screen.DrawVignette(new ScreenEffect());
+        };
+    }
+
     public void Dispose()
     {
         _meshes.Dispose();
@@ -66,6 +88,18 @@ public sealed class SceneRenderer : IDisposable
         _textures.Dispose();
         _sceneTarget?.Dispose();
         _modelTarget?.Dispose();
+    }
+
+    private void Rehearse(Action<DrawList> sample, PixelSize size, int samples)
+    {
+        ResetState();
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        using var target = samples > 0 ? new OffscreenTarget(_gl, size, samples) : null;
+        Clear(size, Color.Clear);
+        _list.Begin(Rehearsal.View);
+        sample(_list);
+        DrawList(Lighting.Daylight, Vector2.One);
+        target?.Resolve();
     }
 
     private void DrawCamera(Camera camera, PixelSize size, Color sky)

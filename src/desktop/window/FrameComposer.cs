@@ -1,26 +1,59 @@
+using SkiaSharp;
+
 namespace Skarn.Desktop;
 
 /// <summary>Draws the running world into the window's back buffer: the 3D scene, then the canvas over it.</summary>
-public sealed class FrameComposer(GameWindow window) : IDisposable
+public sealed class FrameComposer : IDisposable
 {
-    private readonly SceneRenderer _scene = new(window.Gl);
+    private readonly GameWindow _window;
     private readonly SkiaLayer _skia = new();
+    private readonly Queue<Action> _rehearsals;
+    private bool _hasShown;
 
-    public SceneRenderer Scene => _scene;
+    public FrameComposer(GameWindow window)
+    {
+        _window = window;
+        Scene = new SceneRenderer(window.Gl);
+        var strokes = CanvasRehearsal.Strokes().Select<Action<SKCanvas>, Action>(stroke => () => Paint(stroke));
+        _rehearsals = new Queue<Action>(Scene.Rehearsals().Concat(strokes));
+    }
+
+    public SceneRenderer Scene { get; }
+
+    /// <summary>
+    /// Draws and shows a frame. After the very first, a few dozen each compile some shaders beforehand, so
+    /// that this is over while the title shows and no battle stops for it.
+    /// </summary>
+    public void Show()
+    {
+        if (_hasShown && _rehearsals.TryDequeue(out var step))
+        {
+            Guard.Run(step);
+        }
+
+        Draw();
+        _window.Present();
+        _hasShown = true;
+    }
 
     public void Draw()
     {
-        var size = window.Size;
-        Guard.Run((_scene, size), static frame => frame._scene.Draw(frame.size));
-        var canvas = _skia.Begin(size);
-        Guard.Run(canvas, CanvasPainter.Draw);
-        canvas.RestoreToCount(1);
-        _skia.End();
+        Guard.Run((Scene, _window.Size), static frame => frame.Scene.Draw(frame.Size));
+        Paint(CanvasPainter.Draw);
     }
 
     public void Dispose()
     {
         _skia.Dispose();
-        _scene.Dispose();
+        Scene.Dispose();
+    }
+
+    private void Paint(Action<SKCanvas> painter)
+    {
+        var canvas = _skia.Begin(_window.Size);
+        canvas.Save();
+        Guard.Run(canvas, painter);
+        canvas.RestoreToCount(1);
+        _skia.End();
     }
 }

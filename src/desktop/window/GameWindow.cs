@@ -24,6 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
 
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         _window = SDL_CreateWindow("Skarn", size.Width, size.Height, Flags);
@@ -72,6 +73,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Makes <see cref="Present"/> wait for the screen's refresh, where the driver can.</summary>
     public void SyncToScreen(bool sync) => SDL_GL_SetSwapInterval(sync ? 1 : 0);
+
+    /// <summary>It is hidden until then, so that a start which fails shows no window.</summary>
+    public void Open() => SDL_ShowWindow(_window);
 
     public void Present() => SDL_GL_SwapWindow(_window);
 

@@ -6,6 +6,8 @@ namespace Skarn.Desktop;
 /// <summary>Lets Skia draw over the window's back buffer, on the GL context that the 3D pass also uses.</summary>
 public sealed class SkiaLayer : IDisposable
 {
+    private const long TextureIdleMilliseconds = 10_000;
+
     private readonly GRGlInterface _functions;
     private readonly GRContext _context;
     private GRBackendRenderTarget? _target;
@@ -37,7 +39,13 @@ public sealed class SkiaLayer : IDisposable
     }
 
     /// <summary>Sends the drawing to GL, whose state is arbitrary afterwards.</summary>
-    public void End() => _context.Flush();
+    public void End()
+    {
+        _context.Flush();
+
+        // Every label that changes leaves a texture behind, and Skia would keep hundreds of megabytes of them.
+        _context.PurgeUnusedResources(TextureIdleMilliseconds);
+    }
 
     public void Dispose()
     {

@@ -1,24 +1,25 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Engine;
 
 /// <summary>
 /// Everything that can be loaded, by address. An asset is made on first use and then shared, also between worlds, so
-/// it must not be changed or hold scene objects.
+/// it must not be changed or hold scene objects. Once all is registered, any thread may ask.
 /// </summary>
 public sealed class AssetCatalog
 {
     private readonly Dictionary<string, Action> _scenes = [];
     private readonly Dictionary<string, Template> _templates = [];
     private readonly List<(Type Type, Func<string, object?> Make)> _sources = [];
-    private readonly Dictionary<(Type, string), object> _made = [];
+    private readonly ConcurrentDictionary<(Type Type, string Address), Lazy<object?>> _made = [];
 
     public AssetCatalog(ContentFolder content)
     {
         Content = content;
         AddSource(_templates.GetValueOrDefault);
         AddSource(content.ReadText);
-        AddSource(address => SpriteFiles.Find(content, address));
+        AddSource(address => SpriteFiles.Find(this, address));
     }
 
     public ContentFolder Content { get; }
@@ -57,22 +58,29 @@ public sealed class AssetCatalog
 
     public T? Find<T>(string address) where T : class
     {
-        if (_made.TryGetValue((typeof(T), address), out var known))
+        var key = (typeof(T), address);
+        T? asset = null;
+        try
         {
-            return (T)known;
+            return asset = (T?)_made.GetOrAdd(key, static (key, catalog) => catalog.Maker(key), this).Value;
         }
-
-        foreach (var (type, make) in _sources)
+        finally
         {
-            if (type == typeof(T) && make(address) is T asset)
+            // What is missing or faulty is looked for again next time.
+            if (asset is null)
             {
-                _made[(type, address)] = asset;
-                return asset;
+                _made.TryRemove(key, out _);
             }
         }
-
-        return null;
     }
 
+    /// <summary>Lets go of a large asset. Whoever asks for it next has it made again.</summary>
+    public void Release<T>(string address) => _made.TryRemove((typeof(T), address), out _);
+
     internal Action? FindScene(string name) => _scenes.GetValueOrDefault(name);
+
+    private Lazy<object?> Maker((Type Type, string Address) key) => new(() => _sources
+        .Where(source => source.Type == key.Type)
+        .Select(source => source.Make(key.Address))
+        .FirstOrDefault(asset => asset is not null));
 }

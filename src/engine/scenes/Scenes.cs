@@ -64,10 +64,12 @@ public static class Scenes
             return;
         }
 
+        var pictures = ScenePictures.InUse();
         world.DestroyRoots(static root => !root.SurvivesSceneLoads);
         Active.Value = name;
         world.Clock.MarkSceneLoad();
         world.Wire(build);
         LoadedHandlers.Value?.Invoke(name);
+        ScenePictures.Replace(pictures);
     }
 }

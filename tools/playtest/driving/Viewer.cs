@@ -8,11 +8,14 @@ public sealed class Viewer(PixelSize size) : IDisposable
     private GameWindow? _window;
     private FrameComposer? _composer;
 
-    public GameWindow Window => _window ??= new GameWindow(size);
+    public GameWindow Window => _window ??= OpenWindow();
 
     private FrameComposer Composer => _composer ??= new FrameComposer(Window);
 
     public void Draw() => Composer.Draw();
+
+    /// <summary>A frame just as the game's own window makes it.</summary>
+    public void Show() => Composer.Show();
 
     public void Save(string path)
     {
@@ -29,5 +32,12 @@ public sealed class Viewer(PixelSize size) : IDisposable
     {
         _composer?.Dispose();
         _window?.Dispose();
+    }
+
+    private GameWindow OpenWindow()
+    {
+        var window = new GameWindow(size);
+        window.Open();
+        return window;
     }
 }

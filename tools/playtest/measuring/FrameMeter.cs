@@ -49,8 +49,7 @@ public sealed class FrameMeter
 
     private void Finish()
     {
-        _viewer.Draw();
-        _viewer.Window.Present();
+        _viewer.Show();
         _viewer.Window.Gl.Finish();
         var spent = Stopwatch.GetElapsedTime(_start);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - _bytesAtStart;

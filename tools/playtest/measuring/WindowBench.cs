@@ -9,7 +9,7 @@ namespace Skarn.Playtest;
 public sealed class WindowBench
 {
     private const int BlankFrames = 300;
-    private const int LobbySeconds = 10;
+    private const int LobbySeconds = 5;
     private const int BattleSeconds = 40;
 
     private readonly GameDriver _game;
@@ -64,7 +64,7 @@ public sealed class WindowBench
             Part(open.ToLowerInvariant(), () =>
             {
                 _game.Tap(open);
-                _game.Wait(2f);
+                _game.Wait(1.5f);
                 _game.Tap(close);
             });
             _game.Wait(0.5f);
@@ -97,7 +97,7 @@ public sealed class WindowBench
         Part("end screen", () =>
         {
             _game.Until("NextButton");
-            _game.Wait(4f);
+            _game.Wait(1f);
         });
         _game.LeaveEndScreen();
         _game.UntilScene(Constants.Scenes.Lobby);
@@ -113,14 +113,14 @@ public sealed class WindowBench
             Scenes.Load(field);
             _game.Step();
             _game.UntilBattle();
-            Part(field, () => _game.FightFor(2f));
+            Part(field, () => _game.FightFor(1.5f));
         }
     }
 
     private FrameSeries Part(string name, Action play)
     {
         var frames = _meter.Record(play);
-        Console.WriteLine($"{name,-16}{frames}");
+        Console.WriteLine($"{name,-16}{frames}{Environment.WorkingSet >> 20,6} MB");
         return frames;
     }
 }

@@ -12,6 +12,8 @@ public static class ShapeAtlas
     // The margin keeps a shape from bleeding into its neighbours in the smaller mipmaps.
     private const float ShapeShareOfCell = 0.9f;
 
+    private static readonly Lazy<SKImage> Painted = new(Paint);
+
     /// <summary>Texture coordinates of a shape; v runs down the picture.</summary>
     public static Rect Region(SpriteShape shape) =>
         new((int)shape % Columns * CellShare, (int)shape / Columns * CellShare, CellShare, CellShare);
@@ -25,7 +27,9 @@ public static class ShapeAtlas
     /// <summary>Texture coordinates that are solid along a quad's bottom and clear along its top.</summary>
     public static Rect Falloff => new(CellShare / 2f, CellShare * 0.05f, 0f, CellShare * 0.45f);
 
-    public static SKImage Paint()
+    public static SKImage Picture => Painted.Value;
+
+    private static SKImage Paint()
     {
         const int Pixels = Columns * CellPixels;
         using var surface = SKSurface.Create(new SKImageInfo(Pixels, Pixels, SKColorType.Rgba8888));

@@ -10,6 +10,8 @@ internal sealed class Brush
     private readonly SKPaint _paint = new();
     private readonly Dictionary<(SKColor, bool), SKColorFilter> _filters = [];
 
+    public Slate Slate { get; } = new();
+
     public static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
     public SKPaint Solid(Color color, bool smoothEdges = false) => Set(ToSkia(color), null, null, smoothEdges);

@@ -4,6 +4,21 @@ namespace Engine;
 
 internal static class ImagePainter
 {
+    private enum Fit
+    {
+        Stretch,
+        Inside,
+        Cover,
+    }
+
+    /// <summary>A job for any thread, that makes the raster an image will need when it is at rest.</summary>
+    public static Action Preparation(Image image)
+    {
+        var (sprite, tiled, fit, scale) = (image.Sprite!, image.Tiled, FitOf(image), Canvas.ScreenScale);
+        var box = SKRect.Create(image.Rect.Size.X, image.Rect.Size.Y);
+        return () => sprite.Rasterise(scale * Stretch(sprite, tiled, Fitted(box, sprite, fit)));
+    }
+
     public static void Draw(Image image, in PaintContext context)
     {
         var fill = image.Fill == FillMode.None ? 1f : image.FillAmount;
@@ -12,9 +27,7 @@ internal static class ImagePainter
             return;
         }
 
-        var box = image is { KeepAspect: true, Sprite: { Border.Total.X: 0f } sprite, Tiled: false }
-            ? Fitted(context.Box, sprite.Size, image.Cover)
-            : context.Box;
+        var box = Fitted(context.Box, image.Sprite, FitOf(image));
         var canvas = context.Canvas;
         canvas.Save();
         if (fill < 1f && image.Fill != FillMode.Radial)
@@ -31,7 +44,7 @@ internal static class ImagePainter
     private static void DrawBody(Image image, in PaintContext context, SKRect box, float sweep)
     {
         var (canvas, brush, color) = (context.Canvas, context.Brush, context.Faded(image.Color));
-        var raster = image.Sprite?.RasterFor(context.Sharpness * Stretch(image, image.Sprite, box));
+        var raster = image.Sprite?.RasterFor(context.Sharpness * Stretch(image.Sprite, image.Tiled, box));
         var border = image.Sprite?.Border ?? default;
         if (image.Get<CornerGradient>() is { Enabled: true } gradient)
         {
@@ -40,7 +53,8 @@ internal static class ImagePainter
         }
         else if (sweep < 1f)
         {
-            DrawPie(image, context, box, raster, sweep);
+            var paint = raster is null ? brush.Solid(color) : brush.Tinted(color, context.Greyscale, raster.Once);
+            DrawPie(canvas, box, raster, paint, sweep);
         }
         else if (raster is null)
         {
@@ -72,29 +86,35 @@ internal static class ImagePainter
     public static float RimScale(SKRect box, Insets border) =>
         MathF.Min(1f, MathF.Min(box.Width / (border.Total.X + 1f), box.Height / (border.Total.Y + 1f)));
 
-    private static void DrawPie(Image image, in PaintContext context, SKRect box, SpriteRaster? raster, float sweep)
+    public static void DrawPie(SKCanvas canvas, SKRect box, SpriteRaster? raster, SKPaint paint, float sweep)
     {
-        var (canvas, color) = (context.Canvas, context.Faded(image.Color));
         var (width, height) = raster is null ? (box.Width, box.Height) : (raster.Width, raster.Height);
         canvas.ClipRect(box);
         canvas.Translate(box.Left, box.Top);
         canvas.Scale(box.Width / width, box.Height / height);
         var reach = width + height;
         var circle = SKRect.Create(width / 2f - reach, height / 2f - reach, 2f * reach, 2f * reach);
-        var paint = raster is null
-            ? context.Brush.Solid(color)
-            : context.Brush.Tinted(color, context.Greyscale, raster.Once);
         paint.IsAntialias = true;
         canvas.DrawArc(circle, -90f, 360f * sweep, useCenter: true, paint);
     }
 
-    private static float Stretch(Image image, Sprite sprite, SKRect box) =>
-        image.Tiled || sprite.Border != default ? 1f : MathF.Max(box.Width / sprite.Size.X, box.Height / sprite.Size.Y);
+    private static float Stretch(Sprite sprite, bool tiled, SKRect box) =>
+        tiled || sprite.Border != default ? 1f : MathF.Max(box.Width / sprite.Size.X, box.Height / sprite.Size.Y);
 
-    private static SKRect Fitted(SKRect box, Vector2 shape, bool cover)
+    private static Fit FitOf(Image image) =>
+        image is not { KeepAspect: true, Sprite.Border.Total.X: 0f, Tiled: false } ? Fit.Stretch
+        : image.Cover ? Fit.Cover
+        : Fit.Inside;
+
+    private static SKRect Fitted(SKRect box, Sprite? sprite, Fit fit)
     {
-        var (across, down) = (box.Width / shape.X, box.Height / shape.Y);
-        var size = shape * (cover ? MathF.Max(across, down) : MathF.Min(across, down));
+        if (sprite is null || fit == Fit.Stretch)
+        {
+            return box;
+        }
+
+        var (across, down) = (box.Width / sprite.Size.X, box.Height / sprite.Size.Y);
+        var size = sprite.Size * (fit == Fit.Cover ? MathF.Max(across, down) : MathF.Min(across, down));
         return SKRect.Create(box.MidX - size.X / 2f, box.MidY - size.Y / 2f, size.X, size.Y);
     }
 

@@ -35,7 +35,7 @@ internal sealed class LabelPicture : IDisposable
         {
             _renderedFor = key;
             _scale = steady || context.Scale > 1.5f * context.RestScale ? context.Scale : context.RestScale;
-            Render(label, layout);
+            Render(label, layout, context.Brush.Slate);
         }
 
         if (_image is not null)
@@ -67,16 +67,14 @@ internal sealed class LabelPicture : IDisposable
         context.Canvas.DrawImage(image, 0f, 0f, SpriteRaster.Smooth, paint);
     }
 
-    private void Render(Label label, TextLayout layout)
+    private void Render(Label label, TextLayout layout, Slate slate)
     {
         Dispose();
         var shrink = layout.FontSize / label.FontSize;
         var (outline, drop) = (label.Outline * shrink, label.Drop * shrink);
         _margin = Maths.CeilToInt((outline + drop + layout.FontSize * 0.12f) * _scale) + 1;
         var size = Vector2.Min(layout.Size * _scale + new Vector2(2 * _margin + 1), new Vector2(LargestSide));
-        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888));
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-        var canvas = surface.Canvas;
+        var (canvas, paint) = (slate.Begin((int)size.X, (int)size.Y), slate.Pen);
         canvas.Translate(_margin, _margin);
         canvas.Scale(_scale);
         if (drop > 0f)
@@ -90,7 +88,7 @@ internal sealed class LabelPicture : IDisposable
         }
 
         DrawCells(canvas, paint, label, 0f, 0f);
-        _image = surface.Snapshot();
+        _image = slate.End();
     }
 
     private void DrawCells(SKCanvas canvas, SKPaint paint, Label label, float outline, float drop)

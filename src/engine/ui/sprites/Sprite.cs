@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -5,15 +6,23 @@ namespace Engine;
 
 /// <summary>
 /// A picture for the canvas. Nothing is read or rendered until it is first drawn, so a run with no display pays
-/// nothing for art; it is then rasterised once for each size class it appears at.
+/// nothing for art; it is then rasterised once for each size class it appears at. Another thread may do both
+/// ahead of time.
 /// </summary>
 public sealed class Sprite
 {
-    private const float LargestSide = 2048f;
+    private const float LargestSide = 1920f;
+
+    // Doubling would waste megabytes on a large picture, and in these steps it often matches the window exactly.
+    private const float LargeStep = 320f;
+
+    // The SVG reader has caches that it does not guard.
+    private static readonly Lock SvgReader = new();
     private const float SmallestSide = 8f;
 
     private readonly Lazy<SKPicture> _picture;
-    private readonly Dictionary<int, SpriteRaster> _rasters = [];
+    private readonly ConcurrentDictionary<float, Lazy<SpriteRaster>> _rasters = [];
+    private string? _unreportedFault;
 
     private Sprite(string name, Func<SKPicture?> load, Insets border = default)
     {
@@ -31,7 +40,7 @@ public sealed class Sprite
     public Vector2 Size => new(_picture.Value.CullRect.Width, _picture.Value.CullRect.Height);
 
     public static Sprite FromSvg(string name, Func<string> markup, Insets border = default) =>
-        new(name, () => new SKSvg().FromSvg(markup()), border);
+        new(name, () => ReadSvg(markup()), border);
 
     /// <param name="pixels">RGBA bytes with straight alpha, top row first.</param>
     public static Sprite FromPixels(string name, int width, int height, Func<byte[]> pixels) =>
@@ -47,18 +56,52 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
+    /// <summary>Reads the picture now, so that drawing it need not.</summary>
+    public void Load() => _ = _picture.Value;
+
     /// <summary>A raster with enough pixels for <paramref name="pixelsPerUnit"/>, and at most twice as many.</summary>
     internal SpriteRaster RasterFor(float pixelsPerUnit)
     {
-        var side = MathF.Max(Size.X, Size.Y);
-        var wanted = Math.Clamp(pixelsPerUnit * 0.9f, SmallestSide / side, LargestSide / 2f / side);
-        var level = (int)MathF.Ceiling(MathF.Log2(wanted));
-        if (!_rasters.TryGetValue(level, out var raster))
+        var raster = Rasterise(pixelsPerUnit);
+        if (_unreportedFault is not null)
         {
-            _rasters[level] = raster = new SpriteRaster(_picture.Value, MathF.Pow(2f, level));
+            Log.Error($"Cannot draw the sprite {Name}: {_unreportedFault}");
+            _unreportedFault = null;
         }
 
         return raster;
+    }
+
+    /// <summary>As <see cref="RasterFor"/>, but for any thread.</summary>
+    internal SpriteRaster Rasterise(float pixelsPerUnit)
+    {
+        var side = MathF.Max(Size.X, Size.Y);
+        var pixels = Math.Clamp(pixelsPerUnit * side * 0.9f, SmallestSide, LargestSide);
+        var scale = pixels > 2f * LargeStep
+            ? MathF.Ceiling(pixels / LargeStep) * LargeStep / side
+            : MathF.Pow(2f, MathF.Ceiling(MathF.Log2(pixels / side)));
+        return _rasters.GetOrAdd(scale, static (scale, sprite) => sprite.RasterMaker(scale), this).Value;
+    }
+
+    internal void ReleaseLargeRasters()
+    {
+        foreach (var (scale, raster) in _rasters)
+        {
+            if (raster is { IsValueCreated: true, Value: var made } && made.Width * made.Height > LargeStep * LargeStep)
+            {
+                _rasters.TryRemove(scale, out _);
+            }
+        }
+    }
+
+    private Lazy<SpriteRaster> RasterMaker(float scale) => new(() => new SpriteRaster(_picture.Value, scale));
+
+    private static SKPicture? ReadSvg(string markup)
+    {
+        lock (SvgReader)
+        {
+            return new SKSvg().FromSvg(markup);
+        }
     }
 
     private SKPicture LoadOrBlank(Func<SKPicture?> load)
@@ -71,7 +114,7 @@ public sealed class Sprite
         }
         catch (Exception fault)
         {
-            Log.Error($"Cannot draw the sprite {Name}: {fault.Message}");
+            _unreportedFault = fault.Message;
             return Record(Vector2.One, _ => { });
         }
     }

@@ -3,12 +3,19 @@ namespace Engine;
 /// <summary>Serves the sprite addresses "Folder/Name.png" and "Folder[Name]" from art/Folder/Name.svg.</summary>
 internal static class SpriteFiles
 {
-    public static Sprite? Find(ContentFolder content, string address)
+    public static IEnumerable<string> Addresses(ContentFolder content) =>
+        content.List("art", "*.svg").Select(path => Path.ChangeExtension(path["art/".Length..], "png"));
+
+    public static Sprite? Find(AssetCatalog catalog, string address)
     {
-        var name = address.EndsWith(".png", StringComparison.Ordinal) ? address[..^4]
-            : address.EndsWith(']') ? address[..^1].Replace('[', '/')
+        if (address.EndsWith(']'))
+        {
+            return catalog.Find<Sprite>(address[..^1].Replace('[', '/') + ".png");
+        }
+
+        var path = Path.ChangeExtension($"art/{address}", "svg");
+        return address.EndsWith(".png", StringComparison.Ordinal) && catalog.Content.Exists(path)
+            ? Sprite.FromSvg(address, () => catalog.Content.ReadText(path)!)
             : null;
-        var path = $"art/{name}.svg";
-        return name is not null && content.Exists(path) ? Sprite.FromSvg(address, () => content.ReadText(path)!) : null;
     }
 }

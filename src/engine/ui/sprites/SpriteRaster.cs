@@ -16,7 +16,12 @@ internal sealed class SpriteRaster
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888));
         surface.Canvas.Scale(Width / bounds.Width, Height / bounds.Height);
         surface.Canvas.DrawPicture(picture, -bounds.Left, -bounds.Top);
-        Image = surface.Snapshot();
+
+        // A picture known to be solid is drawn without blending.
+        using var pixels = surface.PeekPixels();
+        Image = pixels.ComputeIsOpaque()
+            ? SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes)
+            : surface.Snapshot();
     }
 
     public SKImage Image { get; }

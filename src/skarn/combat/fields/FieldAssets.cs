@@ -1,6 +1,6 @@
 namespace Skarn;
 
-/// <summary>Layouts, themes and baked scenery, each made once and then shared by every battle.</summary>
+/// <summary>Layouts, themes and baked scenery, made when first asked for.</summary>
 public sealed class FieldAssets : IAssetModule
 {
     public void Register(AssetCatalog catalog)

@@ -32,6 +32,12 @@ public static class FieldBuilder
             Assets.Catalog.Find<Scenery>(name)!.AddTo(field);
         }
 
+        // Baking a battlefield again takes a moment behind the loader; keeping them all would take 70 MB.
+        if (App.Draws && name != FieldNames.Lobby)
+        {
+            Assets.Catalog.Release<Scenery>(name);
+        }
+
         return field;
     }
 

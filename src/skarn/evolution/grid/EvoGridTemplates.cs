@@ -23,7 +23,7 @@ public static class EvoGridTemplates
             EvoFormConnectionTemplate = new Template("Connection", Connection),
             UIEvoFormLevelTemplate = new Template("Numeral", Numeral),
         };
-        layout.Grid.With(new PortraitWarmUp()).With(Ui.Box("EvoGrid").Stretch().Hidden().With(
+        layout.Grid.With(Ui.Box("EvoGrid").Stretch().Hidden().With(
             grid,
             Frame(grid),
             Ui.BackButton(layout.Screen.CloseHeroInventory).Pin(Align.TopLeft, Ui.Margin, -Ui.Gap),

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace EVO;
 
 /// <summary>Serves each file of content/models as a model at its form's UID and as a portrait.</summary>
@@ -6,6 +8,11 @@ public sealed class CreatureTemplates : IAssetModule
     private const string Folder = "models";
     private const string LibraryFile = "models/shared/pieces.json";
     private const float OutlineWidth = 3.2f;
+    private const int PortraitSize = 320;
+
+    private static readonly PortraitView PortraitView = new(Yaw: 32f, Pitch: 15f);
+
+    public static string PortraitAddress(string uid) => $"UIEvoFormIcons[{uid}]";
 
     public static IEnumerable<string> FormUIDs(ContentFolder content) =>
         content.List(Folder, "*.json")
@@ -18,15 +25,12 @@ public sealed class CreatureTemplates : IAssetModule
     public void Register(AssetCatalog catalog)
     {
         var library = new Lazy<ShapeRecipe>(() => catalog.Content.ReadJson<ShapeRecipe>(LibraryFile));
-        var portraits = new CreaturePortraits();
-        catalog.Add(CreaturePortraits.Address, () => portraits);
         foreach (var uid in FormUIDs(catalog.Content))
         {
             var model = new Lazy<CreatureModel>(() => Bake(catalog.Content, $"{Folder}/{uid}.json", library.Value));
             catalog.Add(uid, () => model.Value);
             catalog.AddTemplate(uid, () => Creature(uid, model.Value));
-            var portrait = portraits.Add(uid, model);
-            catalog.Add($"UIEvoFormIcons[{uid}]", () => portrait);
+            catalog.Add(PortraitAddress(uid), () => Portrait(uid, model));
         }
     }
 
@@ -41,6 +45,13 @@ public sealed class CreatureTemplates : IAssetModule
             throw new ContentException(file, fault.Message, fault);
         }
     }
+
+    private static Sprite Portrait(string uid, Lazy<CreatureModel> model) =>
+        Sprite.FromDrawing(uid, new Vector2(PortraitSize), canvas =>
+        {
+            using var image = PortraitPainter.Paint(model.Value.CloseUpMesh.Value, PortraitView, PortraitSize);
+            canvas.DrawImage(image, 0f, 0f, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        });
 
     private static SceneObject Creature(string uid, CreatureModel model) => new(uid)
     {

@@ -13,6 +13,7 @@ public sealed class LoadingTemplates : IAssetModule
         ServiceTemplates.AddManagers();
         ConfigTemplates.Hub();
         GameInstanceTemplates.GameInstance();
+        _ = new SceneObject("WarmUp") { new GameWarmUp() };
         GameSounds.ForScene(GameSounds.LobbyMusic);
 
         var mode = new LoadingGameMode { bWait = true, WaitTime = 0.5f };
