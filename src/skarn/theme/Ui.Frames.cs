@@ -57,7 +57,8 @@ public static partial class Ui
     public static Image Toast(out Label message, out Label sign, out CornerGradient gradient) =>
         Picture(Faces.Panel(Color.White), 920f, 124f).Named("Toast").With(
             CornerGradient.Vertical(Palette.Advert, Palette.Neutral).As(out gradient),
-            Picture(Faces.Disc(Color.White, 84f), 84f, 84f).On(Align.Left, 72f, 4f).With(Text("!", 56f, 64f).As(out sign)),
+            Picture(Faces.Disc(Color.White, 84f), 84f, 84f).On(Align.Left, 72f, 4f)
+                .With(Text("!", 56f, 64f).As(out sign)),
             Text("", 38f).Stretch(new Insets(128f, 12f, 32f, 20f)).Set(label => label.Wrap = true).As(out message));
 
     /// <summary>The cover for scene changes. Make it the canvas's last child.</summary>
