@@ -28,7 +28,7 @@ public static class EmojiTemplates
             Sprite = Picture(type),
             Burst = 1,
             Life = (ShowTime, ShowTime),
-            Size = (3.4f, 3.4f),
+            Size = (2.6f, 2.6f),
             SizeOverLife = new Curve((0f, 0f), (0.08f, 1.25f), (0.15f, 1f), (0.88f, 1f), (1f, 0f)),
         };
         return new SceneObject(type.ToString())

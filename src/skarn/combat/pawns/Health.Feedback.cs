@@ -50,7 +50,7 @@ public partial class Health
         {
             var chest = position + Particles.Above(ChestHeight * scale);
             var number = TheObjectPool.PlayVFX("DamageHPVisual", chest, Quaternion.Identity);
-            number?.Get<DamageVisual>()?.Show(delta, hurt ? DirectionIndex++ : -1);
+            number?.Get<DamageVisual>()?.Show(delta, hurt ? DirectionIndex++ : -1, MathF.Max(1f, scale / 2f));
         }
     }
 }

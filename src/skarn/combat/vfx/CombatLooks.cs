@@ -107,9 +107,9 @@ public static partial class CombatLooks
     private static SceneObject Celebration(string name) => SelfEnding(name, 1f,
         Ripple(Violet, 5f, 0.6f),
         Ripple(Color.White, 3.6f, 0.5f) with { Delay = 0.12f },
-        Puffs(Color.White, 9, 2.4f, 2f) with { Radius = (1f, 1f), Life = (0.35f, 0.55f) },
+        Puffs(Color.White, 8, 2.6f, 1.4f) with { Radius = (1.4f, 1.4f), Elevation = (0f, 10f), Life = (0.3f, 0.45f) },
         Halo(Violet, 8f, 0.5f) with { Offset = Above(1.3f) },
-        Flash(SpriteShape.Sparkle, Color.White, 7f, 0.3f) with { Offset = Above(1.3f), Spin = (120f, 120f) },
+        Flash(SpriteShape.Sparkle, Color.White, 5f, 0.22f) with { Offset = Above(1.3f), Spin = (120f, 120f) },
         Sparks(Violet, 12, 4.5f) with { Offset = Above(1.3f), Life = (0.35f, 0.5f) },
         Confetti(SpriteShape.Sparkle, Gold, 12, 20f));
 

@@ -26,7 +26,7 @@ public static class CombatCameraTemplates
                 new PostProcessEffects
                 {
                     VProfile = profile,
-                    PPVignetteHurtColor = Color.Rgb(0xFF1E2E, 0.7f),
+                    PPVignetteHurtColor = Color.Rgb(0xFF1E2E, 0.55f),
                     PPVignettePowerColor = Color.Rgb(0xFFC531, 0.7f),
                 },
             }),

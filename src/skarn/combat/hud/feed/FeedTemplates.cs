@@ -16,7 +16,7 @@ public static class FeedTemplates
 
     public static KillStreak Announcer(CombatUI hud)
     {
-        var shout = Ui.Text("", 72f, 860f).Named("Streak").On(Align.Top, 0f, -164f).Turned(3f);
+        var shout = Ui.Text("", 64f, 860f).Named("Streak").On(Align.Top, 0f, -222f).Turned(3f);
         return shout.SceneObject.Add(new KillStreak
         {
             Hud = hud,

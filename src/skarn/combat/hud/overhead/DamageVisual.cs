@@ -20,7 +20,8 @@ public class DamageVisual : Component
     public float TowardTheCamOffset = 10f;
 
     /// <param name="Index">Picks the direction that damage flies in; negative for a heal.</param>
-    public void Show(int Delta, int Index)
+    /// <param name="spread">Lengthens the flight, so that numbers clear a large body.</param>
+    public void Show(int Delta, int Index, float spread = 1f)
     {
         Clear();
         if (Delta == 0)
@@ -38,7 +39,7 @@ public class DamageVisual : Component
         }
         else
         {
-            FlyOut(float.Tau * (Index % DIR_AMOUNT) / DIR_AMOUNT);
+            FlyOut(float.Tau * (Index % DIR_AMOUNT) / DIR_AMOUNT, Radius * spread);
         }
     }
 
@@ -54,11 +55,11 @@ public class DamageVisual : Component
         Label.TweenTint(GreenColor, 0.8f * IncDuration);
     }
 
-    private void FlyOut(float clockwise)
+    private void FlyOut(float clockwise, float reach)
     {
         TweenTransform.LocalPosition = new Vector3(0f, DmgStartOffset, 0f);
         TweenTransform.TweenScale(1f, Duration).Eased(DmgScaleCurve);
-        TweenTransform.TweenLocalMove(new Vector3(MathF.Sin(clockwise), MathF.Cos(clockwise), 0f) * Radius, Duration);
+        TweenTransform.TweenLocalMove(new Vector3(MathF.Sin(clockwise), MathF.Cos(clockwise), 0f) * reach, Duration);
         Label.TweenTint(RedColor, Duration);
         Label.TweenFade(0f, Duration / 2f).Delayed(Duration);
     }

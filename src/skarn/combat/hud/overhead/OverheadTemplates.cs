@@ -34,7 +34,7 @@ public static class OverheadTemplates
             bar,
             PlayerMark().AsObject(out bar.PlayerMark),
             Ui.Bar(Color.White, BarWidth, 30f, out bar.HPLabel).At(0f, 24f).As(out bar.HPSlider),
-            Ui.Text("", 26f, 320f).Verbatim().At(0f, 58f).As(out bar.Nickname),
+            Ui.Text("", 26f, 320f).Verbatim().At(0f, 60f).As(out bar.Nickname),
             Ui.Row(0f, bar.GunReloadIndication).At(0f, -14f).AsObject(out bar.GunReloadingParent),
             ChargeMeter());
         bar.Fill = bar.HPSlider.FillImage();
@@ -51,9 +51,9 @@ public static class OverheadTemplates
     }
 
     private static UiRect PlayerMark() => Ui.Box("PlayerMark").At(0f, 18f).With(
-        Ui.Plate(BarWidth + 20f, 60f, Palette.Ink, radius: 20f),
-        Ui.Plate(BarWidth + 14f, 54f, Palette.Action, radius: 17f),
-        Ui.Icon("ArrowDown", 36f).Tinted(Palette.Action).At(0f, -36f));
+        Ui.Plate(BarWidth + 24f, 64f, Palette.Ink, radius: 22f),
+        Ui.Plate(BarWidth + 18f, 58f, Palette.Action, radius: 19f),
+        Ui.Icon("ArrowDown", 44f).Tinted(Palette.Action).At(0f, -40f));
 
     private static Slider ChargeMeter()
     {
@@ -64,7 +64,7 @@ public static class OverheadTemplates
         };
         return Ui.Bar(Palette.Orange, BarWidth, 16f).At(0f, 5f).As(out meter.CummulationSlider).Hidden()
             .Named(UICombatPawn_DamageCummulationIndication.ObjectName)
-            .With(meter, Ui.Text("", TextSize.Small, 90f).Aligned(Align.Left).Pin(Align.Left, BarWidth + 16f, 12f)
+            .With(meter, Ui.Text("", TextSize.Small, 90f).Aligned(Align.Left).Pin(Align.Left, BarWidth + 18f, 12f)
                 .As(out meter.XDamageVal));
     }
 

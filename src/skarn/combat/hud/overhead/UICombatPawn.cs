@@ -8,6 +8,7 @@ public class UICombatPawn : Component
     // Names would bury a brawl, so a pawn's is put away until it has been left in peace for this long.
     private const float PeaceSeconds = 3f;
     private const float NameFadeSeconds = 0.3f;
+    private const float BrawlDistance = 6f;
 
     public List<Color> HPColors = [];
     public CombatPawn MyHero = null!;
@@ -73,13 +74,17 @@ public class UICombatPawn : Component
             Transform.LocalPosition = new Vector3(0f, 0f, model.Bounds.Min.Z - Headroom);
         }
 
-        _peaceLeft -= GameTime.Delta;
+        _peaceLeft = IsBesideThePlayer() ? PeaceSeconds : _peaceLeft - GameTime.Delta;
         Nickname.Alpha = Maths.Clamp01(1f - _peaceLeft / NameFadeSeconds);
         if (GunReloadingParent.IsActiveSelf)
         {
             ShowReloading();
         }
     }
+
+    private bool IsBesideThePlayer() =>
+        !MyHero.IsPlayer && CombatGameMode.Instance?.CState.GetPlayerHero() is { } player
+        && Vector3.Distance(player.Transform.Position, MyHero.Transform.Position) < BrawlDistance;
 
     private void ShowReloading()
     {

@@ -57,8 +57,8 @@ public static class StatusTemplates
             Edge(Align.Bottom, CornerGradient.Vertical(clear, red)),
             Edge(Align.Left, new() { TopLeft = red, BottomLeft = red, TopRight = clear, BottomRight = clear }),
             Edge(Align.Right, new() { TopLeft = clear, BottomLeft = clear, TopRight = red, BottomRight = red }),
-            Ui.Tag("SID_HUD_DANGER", Palette.Danger, 720f, 64f).On(Align.Bottom, 0f, 424f)
-                .With(Ui.Icon("Warning", 92f).On(Align.Left, -12f, 4f), new Animator { Clip = Throb }));
+            Ui.Tag("SID_HUD_DANGER", Palette.Danger, 640f, 60f).On(Align.Top, 12f, -154f)
+                .With(Ui.Icon("Warning", 80f).On(Align.Left, -12f, 4f), new Animator { Clip = Throb }));
     }
 
     private static Image Edge(Vector2 side, CornerGradient fade) => Ui.Picture(null).Dock(side, EdgeGlow).With(fade);
