@@ -27,7 +27,8 @@ public static class ArcadeStageTemplates
         Ui.Layer("Stages").As(out panel.CGroup).Hidden().With(
             panel,
             row.On(Align.Top, 0f, -290f),
-            Ui.Ribbon("", 640f, Palette.Orange).On(Align.Top, 0f, -162f).Scaled(0.8f).Set(it => panel.Title = it.Caption()));
+            Ui.Ribbon("", 640f, Palette.Orange).On(Align.Top, 0f, -162f).Scaled(0.8f)
+                .Set(it => panel.Title = it.Caption()));
         return panel;
     }
 
