@@ -6,6 +6,7 @@ public sealed class Monkey(GameDriver game, int seed)
     private const float FlightSeconds = 8f;
 
     private static readonly string[] Texts = ["a", "Волк", " ", "<b>{0}", "\U0001F43A", new('W', 40)];
+    private static readonly Vector2[] Sizes = [new(1280f, 720f), new(1024f, 768f), new(2520f, 1080f)];
     private static readonly Key[] Keys = Enum.GetValues<Key>();
 
     private readonly Random _dice = new(seed);
@@ -59,10 +60,11 @@ public sealed class Monkey(GameDriver game, int seed)
             < 790 => Drag,
             < 820 => () => game.Scroll(Anywhere(), _dice.Next(-8, 9)),
             < 930 => () => game.SetKey(Pick(Keys), held: _dice.Next(2) == 0),
-            < 940 => () => game.Type(Pick(Texts)),
+            < 940 => Type,
             < 955 => () => game.Step(_dice.Next(60, 300)),
             < 973 => UpsetAds,
             < 980 => LookAway,
+            < 983 => () => Note("resize", () => Display.Size = Pick(Sizes)),
             < 999 => () => game.Press(Key.Space),
             _ => Restart,
         };
@@ -103,6 +105,12 @@ public sealed class Monkey(GameDriver game, int seed)
     }
 
     private void Drag() => game.Drag(Anywhere(), Anywhere(), _dice.NextSingle());
+
+    private void Type()
+    {
+        game.Type(Pick(Texts));
+        game.Press(Pick<Key>([Key.Enter, Key.Backspace]));
+    }
 
     private void Restart()
     {

@@ -9,6 +9,7 @@ public sealed partial class GameDriver
     [
         Desktop.AdCard.CloseButtonName, "SID_ACCEPT", "CollectLoot", "Onward", "CloseShop", "CloseOffer", "Later",
         "LoseIt", "GiveUp", "NextButton", "SID_LEAVE_BATTLE", "Close", "Back", "Collect", "SID_CANCEL", "MenuButton",
+        "Missclick",
     ];
 
     /// <summary>Whether the lobby's main screen is up with nothing over it.</summary>

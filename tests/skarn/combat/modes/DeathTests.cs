@@ -111,6 +111,7 @@ public sealed class DeathTests : BattleTest
     {
         StartQuickMatch(atOnce: 3, inAll: 3);
         Battle.Settings_Exit();
+        Battle.Settings_Exit(); // Leaving a battle that is already ending is no error.
         var clock = State.CStatistics.ElapsedTime;
         Kill(1, by: 0);
         var stats = Result().PlayerStats;
