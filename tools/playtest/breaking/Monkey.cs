@@ -133,7 +133,9 @@ public sealed class Monkey(GameDriver game, int seed)
     private void LookAway() => Note("away", () =>
     {
         game.Host.SetBackground(true);
-        game.MoveClock(TimeSpan.FromMinutes(_dice.Next(600)));
+
+        // Clocks are sometimes set back, too.
+        game.MoveClock(TimeSpan.FromMinutes(_dice.Next(-120, 600)));
         game.Host.SetBackground(false);
     });
 

@@ -16,18 +16,30 @@ public static class MonkeyVerb
         return command;
     }
 
-    /// <summary>A third of the time as a new player, and the rest as one who has every screen open.</summary>
+    /// <summary>A third each as a new player, a veteran and a champion; a given data folder keeps its own.</summary>
     private static int Run(LaunchOptions launch, TimeSpan time)
     {
         using var game = new GameDriver(launch);
         var monkey = new Monkey(game, launch.Seed ?? 1);
-        monkey.RunUntil(time / 3);
-        if (launch.DataFolder is null)
+        var veteran = PreparedSave.Veteran with { SalePopups = true, ModesSeen = false };
+        var lastChapter = new ArcadeProgress { DifficultyIndex = 4, ChapterIndex = 4 };
+        var champion = veteran with
         {
-            game.Restart(save: PreparedSave.Veteran with { SalePopups = true, ModesSeen = false });
+            Battles = 400,
+            Rating = 12000,
+            Arcade = lastChapter,
+            Forms = [("WOLF_1", 40, 9)],
+        };
+        foreach (var (third, save) in new[] { null, veteran, champion }.Index())
+        {
+            if (save is not null && launch.DataFolder is null)
+            {
+                game.Restart(save: save);
+            }
+
+            monkey.RunUntil(time * (third + 1) / 3);
         }
 
-        monkey.RunUntil(time);
         return Verdict.Print(
             new { monkey.Taps, monkey.Controls, Errors = monkey.Faults.Count - monkey.Stuck, monkey.Stuck },
             monkey.Faults);

@@ -23,7 +23,7 @@ public sealed class Soak(GameDriver game, Career career)
     public int Unfinished { get; private set; }
 
     /// <summary>From the lobby after the twentieth battle to the lobby after the last.</summary>
-    public double HeapGrowthMb { get; private set; }
+    public decimal HeapGrowthMb { get; private set; }
 
     private int Played => career.Battles.Count;
 
@@ -36,7 +36,7 @@ public sealed class Soak(GameDriver game, Career career)
             _warmHeap ??= Played >= WarmUpBattles ? GC.GetTotalMemory(forceFullCollection: true) : null;
         }
 
-        HeapGrowthMb = Math.Round((GC.GetTotalMemory(forceFullCollection: true) - _warmHeap ?? 0) / 1048576d, 1);
+        HeapGrowthMb = Math.Round((GC.GetTotalMemory(forceFullCollection: true) - _warmHeap ?? 0) / 1048576m, 1);
     }
 
     private void Outing(int lastBattle)

@@ -5,7 +5,7 @@ namespace Skarn.Playtest;
 
 public static class SoakVerb
 {
-    private const double MostHeapGrowthMb = 10d;
+    private const int MostHeapGrowthMb = 10;
 
     private static readonly string[] Starters = ["RAPTOR", "WOLF", "BEETLE"];
 
@@ -23,7 +23,8 @@ public static class SoakVerb
     private static int Run(LaunchOptions launch, int battles)
     {
         var seed = launch.Seed ?? 1;
-        var habits = new Habits { Starter = Starters[(uint)seed % Starters.Length], AdAppetite = 0.3f, Splurges = true };
+        var starter = Starters[(uint)seed % Starters.Length];
+        var habits = new Habits { Starter = starter, AdAppetite = 0.3f, Splurges = true };
         using var game = new GameDriver(launch);
         var career = new Career(game, habits, seed);
         var soak = new Soak(game, career);
