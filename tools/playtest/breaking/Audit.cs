@@ -32,8 +32,15 @@ public static class Audit
             Items = Items.Select(item => $"{item.UID} {item.Amount} {item.MaxAmount}"),
             Boxes = boxes,
             Arcade = $"{user.ArcadeProgress.DifficultyIndex} {user.ArcadeProgress.ChapterIndex}",
-            Claimed = user.RatingProgress?.ClaimedReward,
+            Claimed = ClaimedInLeague(user.RatingProgress),
             TaskRoad = SkarnGameInstance.I.TMaster.SaveData?.RewardRoad.ClaimedReward,
         });
     }
+
+    /// <summary>A rating exactly between two leagues moves to the upper one with the next start.</summary>
+    private static int? ClaimedInLeague(AProgress? road) =>
+        road is null || road.CurrentAmount == road.Config.Levels[0].Required
+        || road.CurrentAmount == road.Config.Levels[^1].Required
+            ? null
+            : road.ClaimedReward;
 }

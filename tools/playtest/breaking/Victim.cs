@@ -2,7 +2,7 @@ using Skarn.Desktop;
 
 namespace Skarn.Playtest;
 
-/// <summary>The process that <see cref="KillVerb"/> kills: a game that keeps saving, and prints each state it has.</summary>
+/// <summary>The process that <see cref="KillVerb"/> kills: it keeps saving, and prints each state it has.</summary>
 public static class Victim
 {
     /// <summary>Far longer than it is left to live; it only keeps an orphan from playing for ever.</summary>

@@ -31,7 +31,7 @@ public sealed partial class Career(GameDriver game, Habits habits, int seed)
         GoHome();
     }
 
-    /// <summary>From the lobby through a battle and back. The arcade goes on to a defeat or the chapter's end.</summary>
+    /// <summary>From the lobby through a battle and back. The arcade lasts to a defeat or the chapter's end.</summary>
     /// <param name="mode">One of <see cref="OpenModes"/>.</param>
     /// <param name="mostStages">The arcade is left after this many.</param>
     public void Play(ECombatMode mode, int mostStages = int.MaxValue)
