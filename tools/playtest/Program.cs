@@ -10,6 +10,7 @@ root.Subcommands.Add(SoakVerb.Create(arguments));
 root.Subcommands.Add(MonkeyVerb.Create(arguments));
 root.Subcommands.Add(KillVerb.Create(arguments));
 root.Subcommands.Add(OddsVerb.Create(arguments));
+root.Subcommands.Add(PaceVerb.Create(arguments));
 root.Subcommands.Add(BenchVerb.Create(arguments));
 return StartupException.Reporting(() =>
     root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false }));

@@ -44,6 +44,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>The seed of the next start; each start takes one higher.</summary>
     public int NextSeed { get; set; }
 
+    /// <summary>Changes the configuration at each later start, so that a test can rest on numbers of its own.</summary>
+    public Action<ConfigAssets>? Tuning { get; set; }
+
     /// <summary>The steps taken, over all starts.</summary>
     public long Frames { get; private set; }
 
@@ -135,6 +138,7 @@ public sealed partial class GameDriver : IDisposable
         };
         Host = new GameHost(options, new DesktopOutlets(OpenLink, (notice, _) => ShownNotices.Add(notice)), scene);
         Display.Size = _launch.Size.ToVector();
+        Tuning?.Invoke(ConfigAssets.Current);
         if (save is not null)
         {
             Preferences.Store.Clear();

@@ -12,47 +12,44 @@ public static class OddsVerb
     public static Command Create(LaunchArguments arguments)
     {
         var battles = new Option<int>("--battles") { Description = "For each row.", DefaultValueFactory = _ => 10 };
-        var played = new Option<int>("--played") { Description = "Quick matches behind the player, 3 in 5 won." };
-        var character = new Option<string>("--character")
+        var modes = Several("--mode", Modes);
+        var bots = Several("--bot", [.. BotSkill.All.Select(skill => skill.Name)]);
+        var characters = Several("--character", [LoadingGameMode.DefaultCharacter]);
+        var player = new OddsPlayer();
+        var command = new Command("odds", "Lets each bot play each mode.") { battles, modes, bots, characters };
+        foreach (var option in player.Options)
         {
-            Description = "The starting branch.",
-            DefaultValueFactory = _ => LoadingGameMode.DefaultCharacter,
-        };
-        var only = new Option<ECombatMode?>("--mode");
-        var command = new Command("odds", "Lets each bot play each mode with an unupgraded creature.")
-        {
-            battles, played, character, only,
-        };
+            command.Add(option);
+        }
+
         command.SetAction(parsed => Run(
             arguments.Read(parsed),
-            parsed.GetValue(only) is { } mode ? [mode] : Modes,
             parsed.GetValue(battles),
-            Player(parsed.GetValue(played), parsed.GetValue(character)!)));
+            from mode in parsed.GetValue(modes)!
+            from character in parsed.GetValue(characters)!
+            from bot in parsed.GetValue(bots)!
+            select (mode, BotSkill.Named(bot), player.Read(parsed, character))));
         return command;
     }
 
-    private static PreparedSave Player(int played, string character) => new()
-    {
-        Battles = played,
-        Wins = Maths.RoundToInt(0.6f * played),
-        Performance = played > 0 ? 0.65f : 0f,
-        Character = character,
-        AdsFree = true,
-    };
+    private static Option<T[]> Several<T>(string name, T[] byDefault) =>
+        new(name) { AllowMultipleArgumentsPerToken = true, DefaultValueFactory = _ => byDefault };
 
-    private static int Run(LaunchOptions launch, ECombatMode[] modes, int battles, PreparedSave save)
+    private static int Run(LaunchOptions launch, int battles, IEnumerable<(ECombatMode, BotSkill, PreparedSave)> table)
     {
         using var game = new GameDriver(launch);
         var wins = 0;
-        Console.WriteLine("mode         bot      wins  seconds  level  kills");
-        foreach (var (mode, skill) in modes.SelectMany(mode => BotSkill.All.Select(skill => (mode, skill))))
+        Console.WriteLine("mode         creature bot      wins  seconds  to win  level  kills");
+        foreach (var (mode, skill, save) in table)
         {
             var rows = Enumerable.Range(0, battles).Select(_ => Play(game, mode, skill, save)).ToList();
-            wins += rows.Count(row => row.Won);
+            var won = rows.FindAll(row => row.Won);
+            wins += won.Count;
             Console.WriteLine(
-                $"{mode,-12} {skill.Name,-7} {rows.Count(row => row.Won) * 100 / battles,4}%"
-                + $" {rows.Average(row => row.Seconds),8:0} {rows.Average(row => row.Level),6:0.0}"
-                + $" {rows.Average(row => row.Kills),6:0.0}");
+                $"{mode,-12} {save.Character,-8} {skill.Name,-7} {100f * won.Count / battles,4:0}%"
+                + $" {rows.Average(row => row.Seconds),8:0} {won.Average(row => (float?)row.Seconds),7:0}"
+                + $" {rows.Average(row => row.Level),6:0.0} {rows.Average(row => row.Kills),6:0.0}"
+                + (mode == ECombatMode.ARCADE ? LostStages(rows) : ""));
         }
 
         var errors = game.Errors.Take();
@@ -69,8 +66,13 @@ public static class OddsVerb
             result.Result == CombatResult.EResult.WIN,
             state.CStatistics.ElapsedTime,
             state.GetPlayerHero()!.Levels.CurrentLevel,
-            result.PlayerStats.Kills);
+            result.PlayerStats.Kills,
+            SkarnGameInstance.CurrentUser!.ArcadeProgress.CombatIndex + 1);
     }
 
-    private sealed record Outcome(bool Won, float Seconds, int Level, int Kills);
+    private static string LostStages(List<Outcome> rows) => string.Concat(rows
+        .Where(row => !row.Won).CountBy(row => row.Stage).OrderBy(losses => losses.Key)
+        .Select(losses => $"  {losses.Value} lost in stage {losses.Key}"));
+
+    private sealed record Outcome(bool Won, float Seconds, int Level, int Kills, int Stage);
 }
