@@ -86,13 +86,15 @@ public sealed class EndScreenTests : OfferTest
     }
 
     [Theory]
-    [InlineData("OpenByGems", true, 12)]
-    [InlineData("OpenByGems", false, 12)]
-    [InlineData("OpenByAd", true, 0)]
-    [InlineData("OpenByAd", false, 0)]
-    public void TheWonBoxOpensOnceAndItsLootJoinsTheScreen(string way, bool hasSlot, int price)
+    [InlineData("OpenByGems", true)]
+    [InlineData("OpenByGems", false)]
+    [InlineData("OpenByAd", true)]
+    [InlineData("OpenByAd", false)]
+    public void TheWonBoxOpensOnceAndItsLootJoinsTheScreen(string way, bool hasSlot)
     {
         WinABox(hasSlot ? Veteran : NoFreeSlot);
+        var seconds = Configs.GetBox("RareBox")!.OpenConditions.MaxAmount;
+        var price = way == "OpenByAd" ? 0 : Maths.CeilToInt(seconds / Configs.GetSecInGemCoeff());
         var paid = 0;
         SkarnGameInstance.CurrentInventory!.EventOnResChange += (_, delta, _) => paid -= Math.Min(0, delta);
         DoubleTap(way);
@@ -132,6 +134,7 @@ public sealed class EndScreenTests : OfferTest
     [Fact]
     public void APlayerShortOfGemsTakesAPackAndThenPays()
     {
+        Game.Tuning = ShoppingTest.GiveGemPacksAway;
         WinABox(Veteran with { Gems = 1 });
         DoubleTap("OpenByGems");
         Game.Until(() => Game.CanTap("CloseShop"));

@@ -5,6 +5,16 @@ namespace Skarn.Tests;
 
 public sealed class UpgradeTests : LobbyTest
 {
+    public UpgradeTests() => Game.Tuning = config =>
+    {
+        config.Upgrades.AmountCoefsByEvoLevel = [1.4f, 1.2f, 1f, 0.75f, 0.5f];
+        config.Upgrades.CostCoefByEvoLevel = [1f, 1.5f, 2.5f, 2f, 4f];
+        config.Upgrades.BaseSoftUpCost = 100;
+        config.Upgrades.EvoFormLvlCoef_HP = 0.1f;
+        config.Forms.Get("WOLF_1")!.Unit.GetStat("Stat", "HP")!.Amount = 400;
+        config.Forms.Get("WOLF_2")!.Unit.GetStat("Stat", "HP")!.Amount = 450;
+    };
+
     private static Inventory Inv => SkarnGameInstance.CurrentInventory!;
 
     private static UIUpgradeEvoFormButton Button => Lobby.UILobby.UnitInfo.UpButton;

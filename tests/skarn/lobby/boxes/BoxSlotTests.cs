@@ -4,6 +4,13 @@ namespace Skarn.Tests;
 
 public sealed class BoxSlotTests : BoxTest
 {
+    public BoxSlotTests() => Game.Tuning = config =>
+    {
+        var rare = config.Boxes.GetBox("RareBox")!;
+        (rare.OpenConditions.MaxAmount, rare.RewardAmount) = (3600, 5);
+        config.Shop.SecondsInGem = 300f;
+    };
+
     [Fact]
     public void ABoxUnlocksAcrossARestartAndOpensOnATap()
     {
@@ -121,7 +128,7 @@ public sealed class BoxSlotTests : BoxTest
     [Fact]
     public void ThePopupListsOnlyTheRewardsOfTheBoxOnShow()
     {
-        EnterWith(0, "RareBox", "CommonBox");
+        EnterWith(0, "EpicBox", "CommonBox");
         string[] lines = ["SID_ITEM_COMMON", "SID_ITEM_UNCOMMON", "SID_ITEM_RARE", "SID_ITEM_EPIC"];
         foreach (var (slot, rarities, gems) in new[] { (1, 1..4, true), (2, 0..2, false), (1, 1..4, true) })
         {
