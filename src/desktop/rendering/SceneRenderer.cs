@@ -121,6 +121,8 @@ public sealed class SceneRenderer : IDisposable
         {
             _screen.DrawVignette(effects.Vignette);
         }
+
+        _gl.Flush();
     }
 
     private void DrawModelView(ModelView view, float pixelsPerUnit)
@@ -152,7 +154,6 @@ public sealed class SceneRenderer : IDisposable
         _quads.Draw(_list, QuadLayer.Behind);
         _quads.Draw(_list, QuadLayer.Objects);
         _quads.Draw(_list, QuadLayer.Effects);
-        _gl.Flush();
     }
 
     private void DrawOpaque(bool skinned)

@@ -12,7 +12,9 @@ public sealed class ParticleEmitter : Drawable
     private const int MostBirthsAtOnce = 200;
 
     private static readonly WorldLocal<Random> Chance = new(() => new Random(1));
+    private static readonly WorldLocal<Stack<List<Particle>>> SpareLists = new(() => []);
 
+    [NotCopied]
     private List<Particle>? _particles;
     private float _startTime;
     private float _age;
@@ -51,7 +53,7 @@ public sealed class ParticleEmitter : Drawable
         }
 
         var age = (GameTime.Now - _startTime) * SimulationSpeed;
-        _particles ??= [];
+        _particles ??= SpareLists.Value.TryPop(out var spare) ? spare : [];
         Emit(age, world);
         DropDead(_particles, age);
 
@@ -75,6 +77,17 @@ public sealed class ParticleEmitter : Drawable
         if (DeactivatesWhenDone)
         {
             StartRoutine(DeactivateWhenDone());
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (_particles is not null)
+        {
+            _particles.Clear();
+            SpareLists.Value.Push(_particles);
+            _particles = null;
         }
     }
 

@@ -18,6 +18,7 @@ public sealed class Sprite
 
     // The SVG reader has caches that it does not guard.
     private static readonly Lock SvgReader = new();
+    private const float LargestEnlargedSide = 1024f;
     private const float SmallestSide = 8f;
 
     private readonly Lazy<SKPicture> _picture;
@@ -77,9 +78,9 @@ public sealed class Sprite
     {
         var side = MathF.Max(Size.X, Size.Y);
         var pixels = Math.Clamp(pixelsPerUnit * side * 0.9f, SmallestSide, LargestSide);
-        var scale = pixels > 2f * LargeStep
+        var scale = side > 2f * LargeStep
             ? MathF.Ceiling(pixels / LargeStep) * LargeStep / side
-            : MathF.Pow(2f, MathF.Ceiling(MathF.Log2(pixels / side)));
+            : MathF.Min(MathF.Pow(2f, MathF.Ceiling(MathF.Log2(pixels / side))), LargestEnlargedSide / side);
         return _rasters.GetOrAdd(scale, static (scale, sprite) => sprite.RasterMaker(scale), this).Value;
     }
 
