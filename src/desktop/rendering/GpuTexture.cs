@@ -3,20 +3,22 @@ using SkiaSharp;
 
 namespace Skarn.Desktop;
 
-/// <summary>An RGBA texture with premultiplied alpha.</summary>
+/// <summary>An RGBA texture with premultiplied alpha, or one of depths.</summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
     private readonly GL _gl;
 
-    public GpuTexture(GL gl, PixelSize size, nint pixels = 0)
+    public GpuTexture(GL gl, PixelSize size, nint pixels = 0, bool holdsDepth = false)
     {
         _gl = gl;
         Handle = gl.GenTexture();
         Bind();
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        var (stored, format, type) = holdsDepth
+            ? (InternalFormat.DepthComponent24, PixelFormat.DepthComponent, PixelType.UnsignedInt)
+            : (InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte);
         gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0, PixelFormat.Rgba,
-            PixelType.UnsignedByte, (void*)pixels);
+            TextureTarget.Texture2D, 0, stored, (uint)size.Width, (uint)size.Height, 0, format, type, (void*)pixels);
         Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);

@@ -9,6 +9,9 @@ public sealed class SceneRenderer : IDisposable
 
     private const float CanvasHeight = 1080f;
 
+    /// <summary>Long enough that a camera which only pauses does not pay for a picture of the scenery.</summary>
+    private const int StillFramesBeforeKeeping = 8;
+
     private static readonly string[] SoftwareDrivers =
         ["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software"];
 
@@ -18,6 +21,8 @@ public sealed class SceneRenderer : IDisposable
     private readonly MeshPass _meshes;
     private readonly QuadPass _quads;
     private readonly ScreenPass _screen;
+    private readonly StillScenery _still = new();
+    private SceneryPicture? _scenery;
     private OffscreenTarget? _sceneTarget;
     private OffscreenTarget? _modelTarget;
 
@@ -86,6 +91,7 @@ public sealed class SceneRenderer : IDisposable
         _quads.Dispose();
         _screen.Dispose();
         _textures.Dispose();
+        _scenery?.Dispose();
         _sceneTarget?.Dispose();
         _modelTarget?.Dispose();
     }
@@ -95,10 +101,11 @@ public sealed class SceneRenderer : IDisposable
         ResetState();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         using var target = samples > 0 ? new OffscreenTarget(_gl, size, samples) : null;
-        Clear(size, Color.Clear);
         _list.Begin(Rehearsal.View);
         sample(_list);
-        DrawList(Lighting.Daylight, Vector2.One);
+        _meshes.Begin(_list.View, Lighting.Daylight, Vector2.One);
+        DrawScenery(size, Color.Clear);
+        DrawOverScenery();
         target?.Resolve();
     }
 
@@ -108,8 +115,21 @@ public sealed class SceneRenderer : IDisposable
         var distortion = effects is { LensDistortion.Shows: true } ? effects.LensDistortion.Intensity : 0f;
         var offscreen = Samples > 0 || distortion != 0f ? Begin(ref _sceneTarget, size, Samples) : null;
         camera.Collect(_list);
-        Clear(size, sky);
-        DrawList(SceneLighting.Current?.Lighting ?? Lighting.Daylight, new Vector2(camera.Aspect, 1f) * CanvasHeight);
+        var lighting = SceneLighting.Current?.Lighting ?? Lighting.Daylight;
+        _meshes.Begin(_list.View, lighting, new Vector2(camera.Aspect, 1f) * CanvasHeight);
+        _still.Watch(_list, lighting, sky, size);
+        if (offscreen is null && _still.Frames >= StillFramesBeforeKeeping)
+        {
+            RestoreScenery(size, sky);
+        }
+        else
+        {
+            _scenery?.Dispose();
+            _scenery = null;
+            DrawScenery(size, sky);
+        }
+
+        DrawOverScenery();
         if (offscreen is not null)
         {
             offscreen.Resolve();
@@ -132,17 +152,36 @@ public sealed class SceneRenderer : IDisposable
         var size = new PixelSize(Maths.CeilToInt(pixels.X), Maths.CeilToInt(pixels.Y));
         var target = Begin(ref _modelTarget, size, FullSamples);
         view.Collect(_list);
-        Clear(size, Color.Clear);
-        DrawList(ModelView.Lighting, canvasSize);
+        _meshes.Begin(_list.View, ModelView.Lighting, canvasSize);
+        DrawScenery(size, Color.Clear);
+        DrawOverScenery();
         target.Resolve();
         view.Picture = target.ReadPicture();
     }
 
-    private void DrawList(in Lighting lighting, Vector2 canvasSize)
+    /// <summary>In software, copying the pixels of scenery that stands still is half the work of drawing it.</summary>
+    private void RestoreScenery(PixelSize size, Color sky)
     {
-        _meshes.Begin(_list.View, lighting, canvasSize);
+        if (_scenery is null)
+        {
+            _scenery = new SceneryPicture(_gl, size);
+            DrawScenery(size, sky);
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        }
+
+        _gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
+        _screen.Restore(_scenery);
+    }
+
+    private void DrawScenery(PixelSize size, Color sky)
+    {
+        Clear(size, sky);
         _gl.Enable(EnableCap.DepthTest);
         DrawOpaque(skinned: false);
+    }
+
+    private void DrawOverScenery()
+    {
         DrawBlended(coversScenery: true);
 
         // A software driver then fills in the scenery on its other threads while this one transforms the creatures.

@@ -25,6 +25,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Use() => _gl.UseProgram(_handle);
 
+    public void Set(string name, int value) => _gl.Uniform1(Locate(name), value);
+
     public void Set(string name, Vector4 value) => _gl.Uniform4(Locate(name), value);
 
     public void Set(string name, Color value) => Set(name, value.ToVector4());

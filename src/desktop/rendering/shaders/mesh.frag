@@ -1,10 +1,17 @@
+uniform vec4 tint;
 uniform vec4 rimColor;
 uniform sampler2D picture;
 
-in vec4 litColor;
-#ifdef TOON
-in vec3 shadedColor;
-in vec2 lightAndRim;
+#if defined(TOON)
+in vec4 litAndLight;
+in vec4 shadedAndRim;
+#elif !defined(OUTLINE)
+in vec4 paint;
+#endif
+#if defined(TOON) && defined(BLENDED)
+in float opacity;
+#else
+const float opacity = 1.0;
 #endif
 #ifdef TEXTURED
 in vec2 texel;
@@ -13,10 +20,13 @@ out vec4 pixel;
 
 void main()
 {
-    pixel = litColor;
-#ifdef TOON
-    vec2 steps = clamp(lightAndRim, 0.0, 1.0);
-    pixel.rgb = mix(shadedColor, litColor.rgb, steps.x) + rimColor.rgb * steps.y;
+#if defined(OUTLINE)
+    pixel = tint;
+#elif defined(TOON)
+    vec2 steps = clamp(vec2(litAndLight.w, shadedAndRim.w), 0.0, 1.0);
+    pixel = vec4(mix(shadedAndRim.rgb, litAndLight.rgb, steps.x) + rimColor.rgb * steps.y, opacity);
+#else
+    pixel = paint;
 #endif
 #ifdef BLENDED
     pixel.rgb *= pixel.a;

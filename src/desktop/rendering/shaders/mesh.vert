@@ -17,11 +17,15 @@ uniform vec4 lightColor;
 uniform vec4 shadeColor;
 uniform vec4 outlineSize;
 
-// All that can be is worked out here: in software, pixels cost far more than vertices.
-out vec4 litColor;
-#ifdef TOON
-out vec3 shadedColor;
-out vec2 lightAndRim;
+// All that can be is worked out here, and handed on in few vectors: in software each costs every triangle and pixel.
+#if defined(TOON)
+out vec4 litAndLight;
+out vec4 shadedAndRim;
+#elif !defined(OUTLINE)
+out vec4 paint;
+#endif
+#if defined(TOON) && defined(BLENDED)
+out float opacity;
 #endif
 #ifdef TEXTURED
 out vec2 texel;
@@ -47,19 +51,22 @@ void main()
     // Sunk a little, so that small features keep their colour instead of drowning in their own outlines.
     vec4 sunk = viewProjection * (model * point - vec4(toEye.xyz, 0.0) * 0.16 * length(model[0].xyz));
     gl_Position.z = sunk.z / sunk.w * gl_Position.w;
-    litColor = tint;
 #elif defined(TOON)
     float light = dot(n, toLight.xyz);
-    litColor = vec4(base.rgb * mix(lightColor.rgb * (0.9 + 0.14 * light), vec3(1.0), emissive) + addColor.rgb, base.a);
-    shadedColor = base.rgb * mix(shadeColor.rgb, vec3(1.0), emissive) + addColor.rgb;
-    lightAndRim = vec2((light - 0.22) * 14.0, (0.36 - dot(n, toEye.xyz)) * 12.0 + min(light, 0.0) * 6.0);
+    litAndLight.rgb = base.rgb * mix(lightColor.rgb * (0.9 + 0.14 * light), vec3(1.0), emissive) + addColor.rgb;
+    litAndLight.w = (light - 0.22) * 14.0;
+    shadedAndRim.rgb = base.rgb * mix(shadeColor.rgb, vec3(1.0), emissive) + addColor.rgb;
+    shadedAndRim.w = (0.36 - dot(n, toEye.xyz)) * 12.0 + min(light, 0.0) * 6.0;
+#ifdef BLENDED
+    opacity = base.a;
+#endif
 #elif defined(GHOST)
     float edge = 1.0 - abs(dot(n, toEye.xyz));
-    litColor = vec4(tint.rgb + edge * 0.35 + addColor.rgb, tint.a * (0.3 + 1.4 * edge * edge));
+    paint = vec4(tint.rgb + edge * 0.35 + addColor.rgb, tint.a * (0.3 + 1.4 * edge * edge));
 #elif defined(GRADIENT)
-    litColor = corners * color * tint;
+    paint = corners * color * tint;
 #else
-    litColor = vec4(base.rgb + addColor.rgb, base.a);
+    paint = vec4(base.rgb + addColor.rgb, base.a);
 #endif
 #ifdef TEXTURED
     texel = vec2(uv.x, 1.0 - uv.y);

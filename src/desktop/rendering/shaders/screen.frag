@@ -1,4 +1,5 @@
 uniform sampler2D picture;
+uniform sampler2D depths;
 uniform vec4 tint;
 uniform vec4 strength;
 
@@ -8,7 +9,10 @@ out vec4 pixel;
 void main()
 {
     float fromMiddle = dot(place, place) * 0.5;
-#ifdef VIGNETTE
+#if defined(SCENERY)
+    pixel = texelFetch(picture, ivec2(gl_FragCoord.xy), 0);
+    gl_FragDepth = texelFetch(depths, ivec2(gl_FragCoord.xy), 0).r;
+#elif defined(VIGNETTE)
     float cover = min(fromMiddle * fromMiddle * 2.4 * strength.x, 1.0) * tint.a;
     pixel = vec4(tint.rgb * cover, cover);
 #else

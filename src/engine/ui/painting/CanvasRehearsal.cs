@@ -25,6 +25,7 @@ public static class CanvasRehearsal
             yield return canvas => canvas.DrawVertices(
                 fade.Mesh.For(fade, box, raster, 8f), SKBlendMode.Modulate, Paint(raster.Clamped));
             yield return canvas => ImagePainter.DrawPie(canvas, box, raster, Paint(raster.Once), 0.3f);
+            yield return canvas => ImagePainter.DrawPie(canvas, box, raster, Paint(raster.Once), 0.7f);
 
             SKPaint Paint(SKShader? shader = null) => brush.Tinted(tint, greyscale, shader);
         }
