@@ -5,7 +5,10 @@ public sealed class EvolutionStop : ITourStop
 {
     public void Visit(GameDriver game, Tour tour)
     {
+        // The numbers at which the veteran's cards show each state of the button.
+        game.Tuning = config => config.Upgrades.AmountCoefsByEvoLevel = [1.4f, 1.2f, 1f, 0.75f, 0.5f];
         game.StartFrom(PreparedSave.Veteran with { AdsFree = true, Gold = 400 });
+        game.Tuning = null;
         tour.Capture("badge", settleSeconds: 1.5f);
         game.Tap("Evolution");
         tour.Capture("grid", settleSeconds: 1f);
