@@ -22,7 +22,6 @@ public static class BenchVerb
     {
         List<string> errors = [];
         var window = only is null or Window ? WindowBench.Measure(options, errors) : null;
-        long? sitting = window is null ? null : System.Diagnostics.Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         var simulation = only is null or Simulation ? SimulationBench.Measure(options, errors) : null;
         var launch = only is null or Launch ? LaunchBench.Measure(options, errors) : null;
         return Verdict.Print(
@@ -38,7 +37,7 @@ public static class BenchVerb
                 launch?.FirstFrameMs,
                 SceneLoadMs = window?.SlowestSceneLoad,
                 RssMb = launch?.PeakMegabytes,
-                SittingRssMb = sitting,
+                SittingRssMb = window?.PeakMegabytes,
             },
             errors);
     }

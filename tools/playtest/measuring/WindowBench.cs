@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Skarn.Desktop;
 
 namespace Skarn.Playtest;
@@ -30,6 +31,7 @@ public sealed class WindowBench
         VisitFields();
         game.Restart(scene: null);
         Blank = new FrameSeries([.. before.Frames, .. Part("blank", () => game.Step(BlankFrames)).Frames]);
+        PeakMegabytes = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         foreach (var (scene, milliseconds) in _meter.SceneLoads())
         {
             Console.WriteLine(FormattableString.Invariant($"load {scene,-16}{milliseconds,5:F0} ms"));
@@ -41,6 +43,9 @@ public sealed class WindowBench
     public FrameSeries Lobby { get; }
     public FrameSeries Battle { get; }
     public double SlowestSceneLoad { get; }
+
+    /// <summary>The most that this process had resident, the playtest tool included.</summary>
+    public long PeakMegabytes { get; }
 
     /// <summary>Prints a line for each part as it goes.</summary>
     public static WindowBench Measure(LaunchOptions launch, List<string> errors)

@@ -5,7 +5,7 @@ namespace Engine;
 /// <summary>Textured quads in drawing order, grouped into runs that share a picture.</summary>
 public sealed class QuadBatch
 {
-    private readonly List<QuadVertex> _vertices = [];
+    private readonly List<QuadVertex> _vertices = new(4096);
     private readonly List<Run> _runs = [];
 
     public ReadOnlySpan<QuadVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);

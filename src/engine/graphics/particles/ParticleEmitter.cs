@@ -12,7 +12,6 @@ public sealed class ParticleEmitter : Drawable
     private const int MostBirthsAtOnce = 200;
 
     private static readonly WorldLocal<Random> Chance = new(() => new Random(1));
-    private static readonly WorldLocal<Stack<List<Particle>>> SpareLists = new(() => []);
 
     [NotCopied]
     private List<Particle>? _particles;
@@ -53,7 +52,7 @@ public sealed class ParticleEmitter : Drawable
         }
 
         var age = (GameTime.Now - _startTime) * SimulationSpeed;
-        _particles ??= SpareLists.Value.TryPop(out var spare) ? spare : [];
+        _particles ??= ParticleLists.Take();
         Emit(age, world);
         DropDead(_particles, age);
 
@@ -85,8 +84,7 @@ public sealed class ParticleEmitter : Drawable
         base.OnDisable();
         if (_particles is not null)
         {
-            _particles.Clear();
-            SpareLists.Value.Push(_particles);
+            ParticleLists.GiveBack(_particles);
             _particles = null;
         }
     }

@@ -5,44 +5,58 @@ namespace Engine;
 /// <summary>Each way in which the canvas is painted, in small. Skia compiles a shader when it first meets one.</summary>
 public static class CanvasRehearsal
 {
+    private static readonly SKRect Box = SKRect.Create(0.5f, 0.5f, 37f, 37f);
+
     public static IEnumerable<Action<SKCanvas>> Strokes()
     {
-        var brush = new Brush();
-        var box = SKRect.Create(0.5f, 0.5f, 37f, 37f);
-        var size = new Vector2(32f);
-        var raster = Sprite.FromDrawing("Rehearsal", size, canvas => canvas.Clear(new SKColor(0x80FFFFFF))).RasterFor(1f);
-        var fade = CornerGradient.Vertical(Color.White, Color.Clear);
-        var solid = Sprite.FromDrawing("Rehearsal", size, canvas => canvas.Clear(SKColors.White)).RasterFor(1f);
-        var grey = Color.Rgb(0x808080);
-        var (faintWhite, faintGrey) = (Color.White.WithAlpha(0.5f), grey.WithAlpha(0.5f));
-        (Color, bool)[] tints =
-            [(Color.White, false), (faintWhite, false), (grey, false), (faintGrey, false), (grey, true)];
-        foreach (var (tint, greyscale) in tints)
+        // A software driver compiles once more for sides that are powers of two, as those of the icons are.
+        var (icon, face, wall) = (Raster(32f, alpha: 128), Raster(30f, alpha: 128), Raster(30f, alpha: 255));
+        var (brush, fade) = (new Brush(), CornerGradient.Vertical(Color.White, Color.Clear));
+        var (faint, grey) = (Color.White.WithAlpha(0.5f), Color.Rgb(0x808080));
+        foreach (var (tint, greyscale) in new[] { (Color.White, false), (faint, false), (grey, false), (grey, true) })
         {
-            yield return canvas => DrawPictures(canvas, raster.Image, box, Paint());
-            yield return canvas =>
-                canvas.DrawImageNinePatch(raster.Image, new SKRectI(8, 8, 24, 24), box, SKFilterMode.Linear, Paint());
-            yield return canvas => canvas.DrawVertices(
-                fade.Mesh.For(fade, box, raster, 8f), SKBlendMode.Modulate, Paint(raster.Clamped));
-            yield return canvas => ImagePainter.DrawPie(canvas, box, raster, Paint(raster.Once), 0.3f);
-            yield return canvas => ImagePainter.DrawPie(canvas, box, raster, Paint(raster.Once), 0.7f);
-
-            SKPaint Paint(SKShader? shader = null) => brush.Tinted(tint, greyscale, shader);
+            yield return canvas => DrawPictures(canvas, icon, brush.Tinted(tint, greyscale));
+            yield return canvas => DrawPictures(canvas, face, brush.Tinted(tint, greyscale));
+            yield return canvas => canvas.DrawImageNinePatch(
+                face.Image, new SKRectI(8, 8, 24, 24), Box, SKFilterMode.Linear, brush.Tinted(tint, greyscale));
         }
 
-        yield return canvas => DrawPictures(canvas, solid.Image, box, brush.Tinted(Color.White));
-        yield return canvas => DrawPictures(canvas, solid.Image, box, brush.Tinted(faintWhite));
-        yield return canvas => canvas.DrawRect(box, brush.Solid(faintGrey));
+        foreach (var (raster, tint) in new[] { (face, Color.White), (face, grey), (icon, Color.White) })
+        {
+            foreach (var sweep in new[] { 0.3f, 0.5f, 0.7f })
+            {
+                yield return canvas =>
+                    ImagePainter.DrawPie(canvas, Box, raster, brush.Tinted(tint, shader: raster.Once), sweep);
+            }
+        }
+
+        foreach (var raster in new[] { face, null })
+        {
+            var vertices = new GradientMesh().For(fade, Box, raster, 8f);
+            yield return canvas =>
+                canvas.DrawVertices(vertices, SKBlendMode.Modulate, brush.Tinted(Color.White, shader: raster?.Clamped));
+        }
+
+        yield return canvas => DrawPictures(canvas, wall, brush.Tinted(Color.White));
+        yield return canvas => canvas.DrawRect(Box, brush.Solid(faint));
         yield return canvas =>
-            canvas.DrawVertices(fade.Mesh.For(fade, box, null, 0f), SKBlendMode.Modulate, brush.Tinted(Color.White));
+        {
+            canvas.RotateDegrees(10f);
+            canvas.ClipRect(SKRect.Inflate(Box, -4f, -4f));
+            DrawPictures(canvas, icon, brush.Tinted(Color.White));
+        };
     }
 
+    private static SpriteRaster Raster(float side, byte alpha) =>
+        Sprite.FromDrawing("Rehearsal", new Vector2(side), canvas => canvas.Clear(SKColors.White.WithAlpha(alpha)))
+            .RasterFor(1f);
+
     /// <summary>Between pixels, on them, and turned.</summary>
-    private static void DrawPictures(SKCanvas canvas, SKImage image, SKRect box, SKPaint paint)
+    private static void DrawPictures(SKCanvas canvas, SpriteRaster raster, SKPaint paint)
     {
-        canvas.DrawImage(image, box, SpriteRaster.Smooth, paint);
-        canvas.DrawImage(image, 100f, 0f, SpriteRaster.Smooth, paint);
+        canvas.DrawImage(raster.Image, Box, SpriteRaster.Smooth, paint);
+        canvas.DrawImage(raster.Image, 100f, 0f, SpriteRaster.Smooth, paint);
         canvas.RotateDegrees(30f);
-        canvas.DrawImage(image, box, SpriteRaster.Smooth, paint);
+        canvas.DrawImage(raster.Image, Box, SpriteRaster.Smooth, paint);
     }
 }
