@@ -134,7 +134,6 @@ public sealed class EndScreenTests : OfferTest
     [Fact]
     public void APlayerShortOfGemsTakesAPackAndThenPays()
     {
-        Game.Tuning = ShoppingTest.GiveGemPacksAway;
         WinABox(Veteran with { Gems = 1 });
         DoubleTap("OpenByGems");
         Game.Until(() => Game.CanTap("CloseShop"));

@@ -46,7 +46,6 @@ public sealed class ShopTests : ShoppingTest
     [Fact]
     public void OverlappingPurchasesLeaveTheBarAtWhatThePlayerOwnsAndAreSaved()
     {
-        Game.Tuning = GiveGemPacksAway;
         EnterShop(Veteran with { Gold = 7, Gems = 0 });
         foreach (var offer in new[] { "HARD_3", "SOFT_2", "HARD_2", "SOFT_3" })
         {
