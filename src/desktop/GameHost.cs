@@ -52,6 +52,14 @@ public sealed class GameHost : IDisposable
         }
     }
 
+    public void Type(string text)
+    {
+        if (!IsHeld)
+        {
+            InputFeed.Text(text);
+        }
+    }
+
     public void SetBackground(bool background)
     {
         if (background)

@@ -52,5 +52,8 @@ public abstract class WorldTest : IDisposable
     }
 
     private World NewWorld() =>
-        new(new WorldOptions { Catalog = Catalog, Preferences = Prefs, Services = Services, Clock = Clock, Log = Logged.Add });
+        new(new WorldOptions
+        {
+            Catalog = Catalog, Preferences = Prefs, Services = Services, Clock = Clock, Log = Logged.Add,
+        });
 }

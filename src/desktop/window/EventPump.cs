@@ -67,18 +67,14 @@ public sealed unsafe class EventPump(GameWindow window, GameHost host)
                 InputFeed.Wheel(happened.wheel.y - happened.wheel.x);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyAt(happened.key.scancode) is { } key:
-                // Only erasing repeats; a held Escape must not close one screen after another.
-                if (!happened.key.repeat || key == Key.Backspace)
-                {
-                    host.PressKey(key);
-                }
-
+                // Repeats pass too: they erase on, and bring back a key that was held through an ad or a loss of focus.
+                host.PressKey(key);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_UP when KeyAt(happened.key.scancode) is { } key:
                 InputFeed.KeyUp(key);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
-                InputFeed.Text(happened.text.GetText() ?? "");
+                host.Type(happened.text.GetText() ?? "");
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 InputFeed.ReleaseAll();

@@ -13,8 +13,10 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
 
+    /// <param name="size">Grows with the screen's density, so that the window looks the same size everywhere.</param>
+    /// <param name="exact">Keeps to that many pixels on any screen, as pictures and measurements need.</param>
     /// <exception cref="StartupException">There is no display, or it has no OpenGL 3.3.</exception>
-    public GameWindow(PixelSize size)
+    public GameWindow(PixelSize size, bool exact = false)
     {
         StartVideo();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -23,11 +25,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
 
-        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL
-            | SDL_WindowFlags.SDL_WINDOW_HIDDEN
-            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        _window = SDL_CreateWindow("Skarn", size.Width, size.Height, Flags);
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | (exact ? 0 : SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var scale = exact ? 1f : ScaleFor(size);
+        _window = SDL_CreateWindow("Skarn", (int)(size.Width * scale), (int)(size.Height * scale), flags);
         _context = _window == null ? null : SDL_GL_CreateContext(_window);
         if (_context == null)
         {
@@ -102,6 +103,16 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>Windows and X11 size a window in pixels and leave the enlarging to us; elsewhere this is 1.</summary>
+    private static float ScaleFor(PixelSize size)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        SDL_Rect usable = default;
+        SDL_GetDisplayUsableBounds(display, &usable);
+        var mostThatFits = 0.9f * MathF.Min((float)usable.w / size.Width, (float)usable.h / size.Height);
+        return MathF.Max(1f, MathF.Min(SDL_GetDisplayContentScale(display), mostThatFits));
     }
 
     private static void StartVideo()

@@ -26,8 +26,6 @@ public sealed class AssetCatalog
 
     public IReadOnlyCollection<string> SceneNames => _scenes.Keys;
 
-    public IReadOnlyCollection<string> TemplateAddresses => _templates.Keys;
-
     /// <summary>Registers every <see cref="IAssetModule"/> of the assemblies.</summary>
     public AssetCatalog AddModules(params Assembly[] assemblies)
     {

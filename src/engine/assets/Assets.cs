@@ -24,7 +24,9 @@ public static class Assets
     public static AssetHandle<T> Load<T>(string address, Entity? owner = null) where T : class =>
         Queue(new AssetHandle<T>(address), owner, () => Get<T>(address));
 
-    /// <summary>Builds a template under a parent; dropped when that is destroyed first. Releasing destroys the object.</summary>
+    /// <summary>
+    /// Builds a template under a parent; dropped when that is destroyed first. Releasing destroys the object.
+    /// </summary>
     public static AssetHandle<SceneObject> Spawn(string address, Transform? parent = null) =>
         Queue(new AssetHandle<SceneObject>(address), parent, () => Get<Template>(address)?.Spawn(parent));
 

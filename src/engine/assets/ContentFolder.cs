@@ -25,7 +25,9 @@ public sealed class ContentFolder(string root)
                 .Order(StringComparer.Ordinal)]
             : [];
 
-    /// <exception cref="ContentException">The file is missing, malformed, or has a field that the type lacks.</exception>
+    /// <exception cref="ContentException">
+    /// The file is missing, malformed, or has a field that the type lacks.
+    /// </exception>
     public T ReadJson<T>(string path, JsonSerializerOptions? options = null)
     {
         try

@@ -35,7 +35,8 @@ public static class ContentJson
     private sealed class Via<T, TStored>(Func<TStored, T> read, Func<T, TStored> write) : JsonConverter<T>
     {
         public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            read(JsonSerializer.Deserialize<TStored>(ref reader, options) ?? throw new JsonException("Expected a value."));
+            read(JsonSerializer.Deserialize<TStored>(ref reader, options)
+                ?? throw new JsonException("Expected a value."));
 
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
             JsonSerializer.Serialize(writer, write(value), options);

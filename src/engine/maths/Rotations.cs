@@ -13,7 +13,9 @@ public static class Rotations
 
     public static Quaternion AboutZ(float degrees) => About(Vector3.UnitZ, degrees);
 
-    /// <summary>The rotation that points +z along <paramref name="forward"/> and +y towards <paramref name="up"/>.</summary>
+    /// <summary>
+    /// The rotation that points +z along <paramref name="forward"/> and +y towards <paramref name="up"/>.
+    /// </summary>
     public static Quaternion Look(Vector3 forward, Vector3 up)
     {
         var z = forward.Normalized();

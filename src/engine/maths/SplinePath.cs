@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>A Catmull-Rom curve through one or more points, measured so that it can be walked at an even speed.</summary>
+/// <summary>
+/// A Catmull-Rom curve through one or more points, measured so that it can be walked at an even speed.
+/// </summary>
 public sealed class SplinePath
 {
     private readonly Vector3[] _points;

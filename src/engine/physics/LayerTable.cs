@@ -19,8 +19,6 @@ public sealed class LayerTable
     /// <summary>-1 for an unknown name.</summary>
     public int IndexOf(string name) => Array.IndexOf(_names, name);
 
-    public int MaskOf(string name) => IndexOf(name) is >= 0 and var layer ? 1 << layer : 0;
-
     public void LetTouch(int layer, params ReadOnlySpan<int> others)
     {
         foreach (var other in others)

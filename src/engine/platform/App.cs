@@ -15,8 +15,6 @@ public static class App
 
     public static CultureInfo SystemLanguage => World.Current.Options.SystemLanguage;
 
-    public static string DataFolder => World.Current.Options.DataFolder;
-
     /// <inheritdoc cref="WorldOptions.Draws"/>
     public static bool Draws => World.Current.Options.Draws;
 

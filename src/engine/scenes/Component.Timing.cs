@@ -5,7 +5,9 @@ public abstract partial class Component
     /// <summary>Routines remember the value they started under; raising it stops them all at no cost.</summary>
     internal int RoutineEpoch { get; private set; }
 
-    /// <summary>Runs the steps up to their first wait now. They stop when the object is deactivated or destroyed.</summary>
+    /// <summary>
+    /// Runs the steps up to their first wait now. They stop when the object is deactivated or destroyed.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => SceneObject.World.Routines.Start(this, steps);
 
     public void StopRoutines() => RoutineEpoch++;
@@ -15,6 +17,4 @@ public abstract partial class Component
 
     /// <summary>Cancels the pending calls of one method, or all of this component's.</summary>
     public void CancelCalls(Action? call = null) => SceneObject.World.DelayedCalls.Cancel(this, call);
-
-    public bool IsCallPending(Action? call = null) => SceneObject.World.DelayedCalls.IsPending(this, call);
 }

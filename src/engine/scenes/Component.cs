@@ -5,6 +5,7 @@ public abstract partial class Component : Entity
 {
     private bool _enabled = true;
     private bool _created;
+    private bool _creating;
 
     public SceneObject SceneObject { get; internal set; } = null!;
 
@@ -36,11 +37,6 @@ public abstract partial class Component : Entity
     public T? GetInChildren<T>(bool includeInactive = false) where T : class =>
         SceneObject.GetInChildren<T>(includeInactive);
 
-    public T? GetInParent<T>() where T : class => SceneObject.GetInParent<T>();
-
-    /// <summary>Removes this component alone at the end of the frame.</summary>
-    public void DestroyComponent() => SceneObject.World.DestroyLater(this);
-
     public override string ToString() => $"{SceneObject?.Name} ({GetType().Name})";
 
     /// <summary>Runs once, when the object is first active, also on a disabled component.</summary>
@@ -66,15 +62,16 @@ public abstract partial class Component : Entity
     /// <summary>Brings the callbacks in line with the flags. Any callback may change those flags again.</summary>
     internal void Refresh()
     {
-        if (SceneObject is null || IsDestroyed)
+        if (SceneObject is null || IsDestroyed || _creating)
         {
             return;
         }
 
         if (!_created && SceneObject.IsActiveInHierarchy)
         {
-            _created = true;
+            _created = _creating = true;
             Guard.Run(this, static c => c.OnCreate());
+            _creating = false;
         }
 
         SetRunning(_enabled && SceneObject.IsActiveInHierarchy && !IsDestroyed);

@@ -5,7 +5,9 @@ public sealed partial class SceneObject
     private bool _tearingDown;
     private bool _callbacksOwed;
 
-    /// <summary>All flags change before any callback runs, so that a parent's callback sees its children active.</summary>
+    /// <summary>
+    /// All flags change before any callback runs, so that a parent's callback sees its children active.
+    /// </summary>
     internal void RefreshActive()
     {
         SpreadActiveFlag();

@@ -134,10 +134,4 @@ public sealed partial class SceneObject : Entity, IEnumerable
     public override string ToString() => Name;
 
     IEnumerator IEnumerable.GetEnumerator() => _components.GetEnumerator();
-
-    internal void Remove(Component component)
-    {
-        component.TearDown();
-        _components.Remove(component);
-    }
 }

@@ -48,12 +48,9 @@ public static class Scenes
         return results;
     }
 
-    public static SceneObject? FindTagged(string tag) => ActiveObjects().FirstOrDefault(found => found.Tag == tag);
-
-    public static SceneObject? FindNamed(string name) => ActiveObjects().FirstOrDefault(found => found.Name == name);
-
-    private static IEnumerable<SceneObject> ActiveObjects() =>
-        Roots.SelectMany(root => root.SceneObject.SelfAndDescendants()).Where(found => found.IsActiveInHierarchy);
+    public static SceneObject? FindTagged(string tag) => Roots
+        .SelectMany(root => root.SceneObject.SelfAndDescendants())
+        .FirstOrDefault(found => found.IsActiveInHierarchy && found.Tag == tag);
 
     private static void Replace(string name)
     {

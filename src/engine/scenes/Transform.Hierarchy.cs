@@ -36,8 +36,6 @@ public partial class Transform
 
     public void MoveToFront() => SiblingIndex = int.MaxValue;
 
-    public void MoveToBack() => SiblingIndex = 0;
-
     public bool IsSelfOrDescendantOf(Transform ancestor) =>
         ReferenceEquals(this, ancestor) || (Parent?.IsSelfOrDescendantOf(ancestor) ?? false);
 

@@ -7,7 +7,9 @@ public sealed partial class World
 
     internal List<Transform> Roots { get; } = [];
 
-    /// <summary>Builds objects that stay dormant until <paramref name="build"/> returns, then wakes them together.</summary>
+    /// <summary>
+    /// Builds objects that stay dormant until <paramref name="build"/> returns, then wakes them together.
+    /// </summary>
     public T Wire<T>(Func<T> build)
     {
         if (_beingWired is not null)

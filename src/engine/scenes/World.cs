@@ -9,7 +9,7 @@ public sealed partial class World : IDisposable
     private static World? s_current;
 
     private readonly List<WorldSystem> _systems = [];
-    private readonly Queue<Entity> _doomed = new();
+    private readonly Queue<SceneObject> _doomed = new();
 
     public World(WorldOptions options)
     {
@@ -124,7 +124,7 @@ public sealed partial class World : IDisposable
         WorldLocals.ResetAll();
     }
 
-    internal void DestroyLater(Entity entity) => _doomed.Enqueue(entity);
+    internal void DestroyLater(SceneObject doomed) => _doomed.Enqueue(doomed);
 
     private void Run(FramePhase phase)
     {
@@ -139,16 +139,9 @@ public sealed partial class World : IDisposable
 
     private void RunDestructions()
     {
-        while (_doomed.TryDequeue(out var entity))
+        while (_doomed.TryDequeue(out var doomed))
         {
-            if (entity is Component component)
-            {
-                component.SceneObject.Remove(component);
-            }
-            else
-            {
-                ((SceneObject)entity).DestroyNow();
-            }
+            doomed.DestroyNow();
         }
     }
 }

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Engine;
 
-/// <summary>Keys with number or text values, held in memory and handed to a writer after each frame that changed them.</summary>
+/// <summary>
+/// Keys with number or text values, held in memory and handed to a writer after each frame that changed them.
+/// </summary>
 public sealed class PreferenceStore(Action<IReadOnlyDictionary<string, object>>? write = null)
 {
     private readonly Dictionary<string, object> _values = [];

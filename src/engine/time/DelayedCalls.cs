@@ -18,19 +18,6 @@ internal sealed class DelayedCalls
         }
     }
 
-    public bool IsPending(Component owner, Action? call)
-    {
-        foreach (var pending in _calls)
-        {
-            if (pending.Matches(owner, call))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
     public void Run()
     {
         var now = World.Current.Clock.Now + FrameClock.Tolerance;

@@ -1,7 +1,8 @@
 namespace Engine;
 
 /// <summary>Moves up to four numbers of a target. With static accessors it costs one allocation.</summary>
-public sealed class PropertyTween<T>(T target, Vector4 to, float duration, Func<T, Vector4> read, Action<T, Vector4> write)
+public sealed class PropertyTween<T>(
+    T target, Vector4 to, float duration, Func<T, Vector4> read, Action<T, Vector4> write)
     : Tween(target, duration) where T : Entity
 {
     private Vector4 _from;

@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>
-/// Kicks a value and lets it swing back to where it was. Vibrato is swings a second (at least out and back);
+/// Kicks a scale and lets it swing back to where it was. Vibrato is swings a second (at least out and back);
 /// elasticity is how far it swings to the other side, from 0 to 1.
 /// </summary>
 internal sealed class PunchTween : Tween
@@ -9,19 +9,17 @@ internal sealed class PunchTween : Tween
     private readonly Vector3 _punch;
     private readonly int _swings;
     private readonly float _elasticity;
-    private readonly Func<Transform, Vector3> _read;
-    private readonly Action<Transform, Vector3> _write;
     private Vector3 _rest;
 
-    public PunchTween(Transform target, Vector3 punch, float duration, int vibrato, float elasticity,
-        Func<Transform, Vector3> read, Action<Transform, Vector3> write) : base(target, duration)
+    public PunchTween(Transform target, Vector3 punch, float duration, int vibrato, float elasticity)
+        : base(target, duration)
     {
-        (_punch, _elasticity, _read, _write) = (punch, Maths.Clamp01(elasticity), read, write);
+        (_punch, _elasticity) = (punch, Maths.Clamp01(elasticity));
         _swings = Math.Max(2, (int)(vibrato * duration));
         Eased(Ease.Linear);
     }
 
-    protected override void ReadStart() => _rest = _read((Transform)Target);
+    protected override void ReadStart() => _rest = ((Transform)Target).LocalScale;
 
     protected override void Apply(float progress)
     {
@@ -29,7 +27,7 @@ internal sealed class PunchTween : Tween
         var along = MathF.Sqrt(Maths.Clamp01(progress)) * _swings;
         var swing = Math.Min((int)along, _swings - 1);
         var reach = Maths.Lerp(Peak(swing), Peak(swing + 1), Ease.InOutSine.Evaluate(along - swing));
-        _write((Transform)Target, progress >= 1f ? _rest : _rest + _punch * reach);
+        ((Transform)Target).LocalScale = progress >= 1f ? _rest : _rest + _punch * reach;
     }
 
     private float Peak(int index) =>

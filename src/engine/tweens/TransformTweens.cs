@@ -12,11 +12,13 @@ public static class TransformTweens
 
     public static Tween TweenLocalMoveX(this Transform target, float to, float duration) =>
         new PropertyTween<Transform>(target, new Vector4(to), duration,
-            static t => new Vector4(t.LocalPosition.X), static (t, v) => t.LocalPosition = t.LocalPosition with { X = v.X });
+            static t => new Vector4(t.LocalPosition.X),
+            static (t, v) => t.LocalPosition = t.LocalPosition with { X = v.X });
 
     public static Tween TweenLocalMoveY(this Transform target, float to, float duration) =>
         new PropertyTween<Transform>(target, new Vector4(to), duration,
-            static t => new Vector4(t.LocalPosition.Y), static (t, v) => t.LocalPosition = t.LocalPosition with { Y = v.X });
+            static t => new Vector4(t.LocalPosition.Y),
+            static (t, v) => t.LocalPosition = t.LocalPosition with { Y = v.X });
 
     public static Tween TweenScale(this Transform target, Vector3 to, float duration) =>
         new PropertyTween<Transform>(target, to.AsVector4(), duration,
@@ -44,14 +46,7 @@ public static class TransformTweens
     /// <inheritdoc cref="PunchTween"/>
     public static Tween PunchScale(
         this Transform target, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f) =>
-        new PunchTween(target, punch, duration, vibrato, elasticity,
-            static t => t.LocalScale, static (t, v) => t.LocalScale = v);
-
-    /// <inheritdoc cref="PunchTween"/>
-    public static Tween PunchPosition(
-        this Transform target, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f) =>
-        new PunchTween(target, punch, duration, vibrato, elasticity,
-            static t => t.LocalPosition, static (t, v) => t.LocalPosition = v);
+        new PunchTween(target, punch, duration, vibrato, elasticity);
 
     /// <inheritdoc cref="PathTween"/>
     public static Tween TweenPath(this Transform target, Vector3[] points, float duration, int resolution = 10) =>

@@ -24,19 +24,6 @@ internal sealed class TweenRunner : WorldSystem
         }
     }
 
-    public bool IsTweening(Entity target)
-    {
-        foreach (var tween in _tweens)
-        {
-            if (!tween.IsDone && ReferenceEquals(tween.Target, target))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
     public override void Step()
     {
         var (scaled, unscaled) = (GameTime.Delta, GameTime.UnscaledDelta);

@@ -4,15 +4,11 @@ namespace Engine;
 public sealed class TweenSequence : Tween
 {
     private readonly List<(float At, Tween Part)> _parts = [];
-    private float _lastStart;
 
     public TweenSequence(Entity owner) : base(owner, 0f) => Eased(Ease.Linear);
 
     /// <summary>Plays after everything so far.</summary>
-    public TweenSequence Then(Tween part) => At(_lastStart = Duration, part);
-
-    /// <summary>Plays beside the part last added with <see cref="Then"/>.</summary>
-    public TweenSequence With(Tween part) => At(_lastStart, part);
+    public TweenSequence Then(Tween part) => At(Duration, part);
 
     public TweenSequence At(float seconds, Tween part)
     {
@@ -29,7 +25,6 @@ public sealed class TweenSequence : Tween
 
     public TweenSequence Pause(float seconds)
     {
-        _lastStart = Duration;
         Duration += seconds;
         return this;
     }

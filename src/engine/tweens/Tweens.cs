@@ -6,10 +6,6 @@ public static class Tweens
     public static Tween TweenValue(this Entity owner, float from, float to, float duration, Action<float> write) =>
         new PropertyTween<Entity>(owner, new Vector4(to), duration, _ => new Vector4(from), (_, v) => write(v.X));
 
-    public static Tween TweenColor(this Entity owner, Color from, Color to, float duration, Action<Color> write) =>
-        new PropertyTween<Entity>(
-            owner, to.ToVector4(), duration, _ => from.ToVector4(), (_, v) => write(new Color(v.X, v.Y, v.Z, v.W)));
-
     /// <summary>A tween that only waits.</summary>
     public static Tween TweenDelay(this Entity owner, float seconds, Action? then) =>
         new PropertyTween<Entity>(owner, default, seconds, static _ => default, static (_, _) => { }).WhenDone(then);
@@ -24,6 +20,4 @@ public static class Tweens
             World.CurrentOrNull?.System<TweenRunner>().End(target, complete);
         }
     }
-
-    public static bool IsTweening(this Entity target) => World.Current.System<TweenRunner>().IsTweening(target);
 }

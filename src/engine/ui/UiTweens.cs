@@ -31,17 +31,9 @@ public static class UiTweens
         new PropertyTween<UiRect>(target, to.AsVector4(), duration,
             static t => t.AnchoredPosition.AsVector4(), static (t, v) => t.AnchoredPosition = v.AsVector2());
 
-    public static Tween TweenAnchoredX(this UiRect target, float to, float duration) =>
-        new PropertyTween<UiRect>(target, new Vector4(to), duration, static t => new Vector4(t.AnchoredPosition.X),
-            static (t, v) => t.AnchoredPosition = t.AnchoredPosition with { X = v.X });
-
     public static Tween TweenAnchoredY(this UiRect target, float to, float duration) =>
         new PropertyTween<UiRect>(target, new Vector4(to), duration, static t => new Vector4(t.AnchoredPosition.Y),
             static (t, v) => t.AnchoredPosition = t.AnchoredPosition with { Y = v.Y });
-
-    public static Tween TweenSize(this UiRect target, Vector2 to, float duration) =>
-        new PropertyTween<UiRect>(target, to.AsVector4(), duration,
-            static t => t.SizeDelta.AsVector4(), static (t, v) => t.SizeDelta = v.AsVector2());
 
     public static Tween TweenHorizontalPosition(this ScrollView target, float to, float duration) =>
         new PropertyTween<ScrollView>(target, new Vector4(to), duration,

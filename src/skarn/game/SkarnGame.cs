@@ -14,7 +14,8 @@ public static class SkarnGame
 
     /// <summary>Every scene, template and picture. One catalogue can serve any number of runs.</summary>
     public static AssetCatalog CreateCatalog() =>
-        new AssetCatalog(ContentFolder.Shipped).AddModules(typeof(World).Assembly, Assembly.Load("Skarn.Framework"), Code);
+        new AssetCatalog(ContentFolder.Shipped)
+            .AddModules(typeof(World).Assembly, Assembly.Load("Skarn.Framework"), Code);
 
     /// <summary>Makes the world; its first step builds the scene.</summary>
     /// <exception cref="ContentException">The configuration is malformed.</exception>

@@ -7,7 +7,6 @@ public static class TextSize
     public const float Body = 34f;
     public const float Large = 44f;
     public const float Title = 60f;
-    public const float Huge = 96f;
 
     /// <summary>What long text may shrink to before it counts as overflowing.</summary>
     public const float Smallest = Label.SmallestReadable;

@@ -11,12 +11,13 @@ public sealed class CopyTests : WorldTest
         source.Links = [child, outside];
         source.Handlers = [new BoundAction(source.Click), new BoundAction(() => source.Clicks += 10)];
         source.Clicked += () => Assert.Fail("The subscription was copied.");
+        source.SceneObject.Add(new SceneObject("Dying")).Destroy();
 
         var copy = source.SceneObject.Copy().Require<Wired>();
         copy.Handlers.ForEach(handler => handler.Invoke());
 
         Assert.Equal((0, 11), (source.Clicks, copy.Clicks));
-        Assert.Same(copy.Transform.GetChild(0).SceneObject, copy.Links[0]);
+        Assert.Same(Assert.Single(copy.Transform.Children).SceneObject, copy.Links[0]);
         Assert.Same(outside, copy.Links[1]);
         Assert.Equal(new Vector3(1, 2, 0), copy.Links[0].Transform.LocalPosition);
     }

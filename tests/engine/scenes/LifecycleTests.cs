@@ -36,6 +36,21 @@ public sealed class LifecycleTests : WorldTest
     }
 
     [Fact]
+    public void AComponentThatEnablesItselfWhileCreatedFinishesItsCreationFirst()
+    {
+        var probe = new Probe { Enabled = false };
+        probe.Heard = what =>
+        {
+            probe.Enabled |= what == "create";
+            _heard.Add(what);
+        };
+
+        Spawn(probe);
+
+        Assert.Equal(["create", "enable"], _heard);
+    }
+
+    [Fact]
     public void AFaultInOneCallbackIsLoggedAndTheFrameGoesOn()
     {
         Spawn(new Probe { Heard = what => _ = what == "update" ? throw new InvalidOperationException("Oops") : 0 });

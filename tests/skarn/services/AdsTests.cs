@@ -115,7 +115,7 @@ public sealed class AdsTests : DriverTest
         Assert.Equal([false], _answers);
         Assert.Equal(
             ["video_ads_watch revive watched", "video_ads_watch inter available"],
-            AdEvents().Where(line => line.StartsWith("video_ads_watch")));
+            AdEvents().Where(line => line.StartsWith("video_ads_watch", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -248,7 +248,7 @@ public sealed class AdsTests : DriverTest
 
     private List<string> AdEvents() =>
     [
-        .. Journal.Of(Game).Where(line => ((string)line["name"]!).StartsWith("video_ads"))
+        .. Journal.Of(Game).Where(line => ((string)line["name"]!).StartsWith("video_ads", StringComparison.Ordinal))
             .Select(line => $"{line["name"]} {line["data"]!["placement"]} {line["data"]!["result"]}"),
     ];
 }

@@ -83,9 +83,10 @@ public sealed partial class Monkey(GameDriver game, int seed)
     }
 
     /// <summary>Only the first of a kind tells how it came about, so that the others can be counted together.</summary>
-    private void Report(string fault) => Faults.Add(Faults.Exists(known => known.StartsWith(fault))
-        ? fault
-        : $"{fault}\n  at {_seconds:0} s, after: {string.Join(", ", _trail)}");
+    private void Report(string fault) => Faults.Add(
+        Faults.Exists(known => known.StartsWith(fault, StringComparison.Ordinal))
+            ? fault
+            : $"{fault}\n  at {_seconds:0} s, after: {string.Join(", ", _trail)}");
 
     private void Note(string deed, Action act)
     {

@@ -14,10 +14,13 @@ public sealed partial class GameDriver
         Until(() => !Sees(textOrName), timeout, $"\"{textOrName}\" to go");
 
     /// <summary>Waits until the control is uncovered and can be used, as a player would, and then taps it.</summary>
-    public void Tap(string textOrName, float timeout = 10f)
+    public void Tap(string textOrName, float timeout = 10f) => TapAt(UntilTappable(textOrName, timeout));
+
+    /// <returns>Where to press, in pixels with y up.</returns>
+    public Vector2 UntilTappable(string textOrName, float timeout = 10f)
     {
         Until(() => CanTap(textOrName), timeout, $"a chance to tap \"{textOrName}\"");
-        TapAt(ScreenReader.TapPoint(textOrName)!.Value);
+        return ScreenReader.TapPoint(textOrName)!.Value;
     }
 
     /// <param name="point">Pixels, with y up.</param>
@@ -74,7 +77,7 @@ public sealed partial class GameDriver
 
     public void Type(string text)
     {
-        InputFeed.Text(text);
+        Host.Type(text);
         Step();
     }
 

@@ -50,8 +50,6 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>The steps taken, over all starts.</summary>
     public long Frames { get; private set; }
 
-    public bool CanShoot => _viewer is not null;
-
     public List<Uri> OpenedLinks { get; } = [];
 
     public List<Notice> ShownNotices { get; } = [];

@@ -36,7 +36,7 @@ public sealed class Viewer(PixelSize size) : IDisposable
 
     private GameWindow OpenWindow()
     {
-        var window = new GameWindow(size);
+        var window = new GameWindow(size, exact: true);
         window.Open();
         return window;
     }

@@ -11,7 +11,8 @@ public sealed class Script(string text)
         drag X1 Y1 X2 Y2 (shares of the window, from its bottom left), clock +8h (s, m, h, d), restart,
         save veteran (starts again with something on every screen), ad watch|close, ads ok|fail-load|fail-display,
         battle MODE (starts again, straight into one), fight [idle|novice|good [SECONDS]], walk heal|skill|exit,
-        home (leaves the end screen), minimise, restore, screen, shot FILE
+        home (leaves the end screen), minimise, restore, screen, shot FILE,
+        where TEXT-OR-NAME (prints the pixel to tap, from the top left)
         """;
 
     private readonly string[] _lines = text.Split('\n', StringSplitOptions.TrimEntries);
@@ -61,6 +62,7 @@ public sealed class Script(string text)
             ["minimise"] => () => game.Host.SetBackground(true),
             ["restore"] => () => game.Host.SetBackground(false),
             ["screen"] => () => output.WriteLine(game.Screen()),
+            ["where", _, ..] => () => output.WriteLine(FromTopLeft(game.UntilTappable(rest))),
             ["shot", _, ..] => () => game.Shot(rest),
             _ => throw new PlaytestException($"The commands are:\n{Commands}"),
         };
@@ -87,6 +89,8 @@ public sealed class Script(string text)
             : throw new PlaytestException($"\"{word}\" is not a number.");
 
     private static Vector2 Point(string x, string y) => new Vector2(Number(x), Number(y)) * Display.Size;
+
+    private static string FromTopLeft(Vector2 pixel) => $"{(int)pixel.X} {Display.Height - (int)pixel.Y}";
 
     private static TimeSpan Span(string word) => Number(word[..^1]) * word[^1] switch
     {

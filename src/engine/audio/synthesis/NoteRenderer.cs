@@ -30,15 +30,20 @@ internal static class NoteRenderer
 
             phase += step;
             decay *= decayPerSample;
-            var shimmer = voice.Shimmer == 0f ? 0d : voice.Shimmer * decay * Math.Sin(Math.Tau * phase * voice.ShimmerRatio);
-            var value = voice.Wave == Waveform.Noise ? noise.NextSingle() * 2f - 1f : Wave(voice.Wave, phase + shimmer, step);
+            var shimmer = voice.Shimmer == 0f
+                ? 0d
+                : voice.Shimmer * decay * Math.Sin(Math.Tau * phase * voice.ShimmerRatio);
+            var value = voice.Wave == Waveform.Noise
+                ? noise.NextSingle() * 2f - 1f
+                : Wave(voice.Wave, phase + shimmer, step);
             if (voice.Detune != 0f)
             {
                 value = (value + Wave(voice.Wave, phase * detune, step * detune)) / 2f;
             }
 
             var fade = Maths.Clamp01((samples.Length - 1 - i) * SampleTime / voice.Release);
-            var level = Maths.Clamp01(time / voice.Attack) * (voice.Sustain + (1f - voice.Sustain) * decay) * fade * fade;
+            var attack = Maths.Clamp01(time / voice.Attack);
+            var level = attack * (voice.Sustain + (1f - voice.Sustain) * decay) * fade * fade;
             samples[i] = (filter?.Process(value) ?? value) * level;
         }
 

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>The clips of one recipe file, such as "sounds/effects.json". Variants are named "Name_1", "Name_2" ...</summary>
+/// <summary>
+/// The clips of one recipe file, such as "sounds/effects.json". Variants are named "Name_1", "Name_2" ...
+/// </summary>
 public sealed class SoundBank
 {
     private const string InstrumentsFile = "sounds/instruments.json";

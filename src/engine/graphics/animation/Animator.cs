@@ -42,9 +42,6 @@ public sealed class Animator : Component
 
     public void SetTrigger(int id) => SetBool(id, true);
 
-    /// <summary>Whether the trigger was set, which clears it.</summary>
-    public bool TakeTrigger(int id) => _parameters.Remove(id, out var value) && value != 0f;
-
     protected override void OnEnable() => _time = 0f;
 
     protected override void OnDisable()

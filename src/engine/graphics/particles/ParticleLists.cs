@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Lends emitters the room for their particles. The stock is made at once, and is enough for a brawl.</summary>
+/// <summary>
+/// Lends emitters the room for their particles. The stock is made at once, and is enough for a brawl.
+/// </summary>
 internal static class ParticleLists
 {
     private const int Stock = 96;

@@ -65,9 +65,6 @@ public sealed partial class MeshBuilder
         });
     }
 
-    public void Cone(Vector3 from, Vector3 tip, float radius, Paint paint, int sides = 0) =>
-        Cylinder(from, tip, radius, 0f, paint, sides);
-
     /// <summary>A ring that lies flat on the x, y plane.</summary>
     public void Torus(Vector3 centre, float radius, float thickness, Paint paint)
     {

@@ -2,10 +2,6 @@ namespace Engine;
 
 public sealed partial class MeshBuilder
 {
-    /// <summary>Round at both ends, or pointed where a radius is 0.</summary>
-    public void Capsule(Vector3 from, Vector3 to, float fromRadius, float toRadius, Paint paint) =>
-        Tube([new Vector4(from, fromRadius), new Vector4(to, toRadius)], paint);
-
     /// <summary>A smooth curve through points whose w is the radius there: a horn, a tail, a neck.</summary>
     /// <param name="flat">Its thickness towards <paramref name="facing"/> (up by default) over its width.</param>
     /// <param name="steps">Rings from one point to the next; 0 picks them by the level of detail.</param>

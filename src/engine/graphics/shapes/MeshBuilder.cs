@@ -51,14 +51,6 @@ public sealed partial class MeshBuilder
     public Scope Push(Vector3 position, Vector3 turn = default, float scale = 1f) =>
         Push(Placement(position, turn, new Vector3(scale)));
 
-    /// <summary>Draws once as given and once mirrored in x.</summary>
-    public void Mirrored(Action draw)
-    {
-        draw();
-        using var scope = Push(Matrix4x4.CreateScale(-1, 1, 1));
-        draw();
-    }
-
     public Mesh Build()
     {
         var vertices = new List<MeshVertex>();

@@ -42,7 +42,7 @@ internal sealed class HierarchyCopier
             _components.Add(component);
         }
 
-        foreach (var child in source.Transform.Children)
+        foreach (var child in source.Transform.Children.Where(child => !child.SceneObject.IsDoomed))
         {
             copy.Add(CopyStructure(child.SceneObject));
         }
@@ -116,7 +116,8 @@ internal sealed class HierarchyCopier
     /// <summary>A lambda keeps what it captured in a compiler-made object, which is copied like any other.</summary>
     private object? RedirectCaptured(object? value)
     {
-        if (value is null || _copies.ContainsKey(value) || !value.GetType().IsDefined(typeof(CompilerGeneratedAttribute)))
+        if (value is null || _copies.ContainsKey(value)
+            || !value.GetType().IsDefined(typeof(CompilerGeneratedAttribute)))
         {
             return value is Delegate handler ? Rebind(handler) : Redirect(value);
         }

@@ -6,13 +6,8 @@ public static class Input
     /// <summary>In window pixels, y up.</summary>
     public static Vector2 PointerPosition => InputSystem.Current.Pointers.Get(0).Position;
 
-    public static bool IsPointerDown => InputSystem.Current.Pointers.Get(0).IsDown;
-
     /// <summary>True while a text field is being edited, so that the host can switch on text entry.</summary>
     public static bool WantsText => InputSystem.Current.Focus != null;
 
     public static bool IsHeld(Key key) => InputSystem.Current.Held.Contains(key);
-
-    /// <summary>True for the one frame in which the key went down.</summary>
-    public static bool WasPressed(Key key) => InputSystem.Current.JustPressed.Contains(key);
 }

@@ -11,13 +11,11 @@ internal sealed class InputSystem : WorldSystem
     public Queue<InputEvent> Events { get; } = new();
     public PointerRouter Pointers { get; } = new();
     public HashSet<Key> Held { get; } = [];
-    public HashSet<Key> JustPressed { get; } = [];
     public List<KeyFinger> KeyFingers { get; } = [];
     public TextField? Focus { get; set; }
 
     public override void Step()
     {
-        JustPressed.Clear();
         while (Events.TryDequeue(out var next))
         {
             Guard.Run((System: this, Event: next), static work => work.System.Play(work.Event));
@@ -76,7 +74,6 @@ internal sealed class InputSystem : WorldSystem
             return;
         }
 
-        JustPressed.Add(key);
         foreach (var finger in KeyFingers)
         {
             if (finger.Key == key && HitTest.Reaches(finger.SceneObject, finger.Rect.ScreenCenter()))

@@ -32,7 +32,9 @@ public static partial class CombatLooks
         "Wave" => Missile(uid, 4.8f, Color.Clear,
             Trail(SpriteShape.Puff, Color.White, 3f, 1.3f) with
             {
-                EndColor = Water, Radius = (0.6f, 2f), Life = (0.25f, 0.4f),
+                EndColor = Water,
+                Radius = (0.6f, 2f),
+                Life = (0.25f, 0.4f),
             }),
         _ => throw new ArgumentException($"No look is drawn for the projectile {uid}.", nameof(uid)),
     };
@@ -79,20 +81,28 @@ public static partial class CombatLooks
         var look = Group("Blast", Once(0.9f,
             Flash(SpriteShape.Blob, Soot.WithAlpha(0.55f), radius * 1.6f, 0.9f) with
             {
-                Facing = Facing.Flat, SizeOverLife = null, Fade = 0.6f,
+                Facing = Facing.Flat,
+                SizeOverLife = null,
+                Fade = 0.6f,
             },
             Ripple(Gold, radius * 1.25f, 0.35f),
             Puffs(Soot, 8, radius * 0.75f, radius * 0.75f) with
             {
-                Delay = 0.08f, Drift = Above(3f), Life = (0.6f, 0.8f),
+                Delay = 0.08f,
+                Drift = Above(3f),
+                Life = (0.6f, 0.8f),
             },
             Puffs(Gold, 9, radius * 0.65f, radius * 0.9f) with
             {
-                EndColor = Ember, Elevation = (5f, 70f), Life = (0.3f, 0.5f),
+                EndColor = Ember,
+                Elevation = (5f, 70f),
+                Life = (0.3f, 0.5f),
             },
             Puffs(Cream, 4, radius * 0.3f, radius * 0.6f) with
             {
-                EndColor = Gold, Elevation = (30f, 80f), Life = (0.3f, 0.4f),
+                EndColor = Gold,
+                Elevation = (30f, 80f),
+                Life = (0.3f, 0.4f),
             },
             Flash(SpriteShape.Burst, Ember, radius * 2.2f, 0.2f) with { Offset = Above(1f) },
             Flash(SpriteShape.Burst, Cream, radius * 1.6f, 0.17f) with { Offset = Above(1f) },

@@ -61,7 +61,10 @@ public static partial class CombatLooks
     public static SceneObject Footsteps(out ParticleEmitter dust) => Group("Footsteps",
         Loop(1f, Trail(SpriteShape.Puff, Dust.WithAlpha(0.75f), 0.8f, 1f) with
         {
-            Radius = (0.3f, 0.8f), Speed = (0.3f, 0.9f), Life = (0.35f, 0.5f), SizeOverLife = Pop,
+            Radius = (0.3f, 0.8f),
+            Speed = (0.3f, 0.9f),
+            Life = (0.35f, 0.5f),
+            SizeOverLife = Pop,
         }).As(out dust));
 
     /// <summary>

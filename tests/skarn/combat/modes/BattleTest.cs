@@ -1,5 +1,3 @@
-using Skarn.Playtest;
-
 namespace Skarn.Tests;
 
 /// <summary>A real battle in which nobody acts unless the test says so.</summary>

@@ -1,5 +1,3 @@
-using Skarn.Playtest;
-
 namespace Skarn.Tests;
 
 public class PlayerControllerTests : DriverTest

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using EVO;
 using SkiaSharp;
 
 namespace Skarn.Tests;

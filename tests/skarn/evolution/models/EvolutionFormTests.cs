@@ -1,5 +1,3 @@
-using EVO;
-
 namespace Skarn.Tests;
 
 public sealed class EvolutionFormTests : WorldTest

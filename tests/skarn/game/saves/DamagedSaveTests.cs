@@ -37,7 +37,7 @@ public class DamagedSaveTests : DriverTest
     [InlineData("ArcadeProgress", "ARCADE")]
     [InlineData("SalesHistory", "Sale Shop")]
     [InlineData("ab_test_group", "Shop")]
-    public void A_damaged_record_leaves_the_game_playable_and_the_other_records_whole(string records, string screens)
+    public void ADamagedRecordLeavesTheGamePlayableAndTheOtherRecordsWhole(string records, string screens)
     {
         var whole = Records();
         var keys = whole.Keys.Where(key => key.StartsWith(records, StringComparison.Ordinal)).ToList();
@@ -65,7 +65,7 @@ public class DamagedSaveTests : DriverTest
     }
 
     [Fact]
-    public void Damaged_settings_leave_the_game_playable()
+    public void DamagedSettingsLeaveTheGamePlayable()
     {
         string[] unsetSoFar = ["SFXOnOff", "BGMusicOnOff", "VibrOnOff", "RateType", "LastRateUsShown", "VisitedTime"];
         var keys = _save.Keys.Union([.. unsetSoFar, PyxaPlugin.Constants.UserPrefKeys.Lang])

@@ -1,5 +1,3 @@
-using EVO;
-
 namespace Skarn.Playtest;
 
 /// <summary>Every form under the battle camera in each of its movements, then as portraits and silhouettes.</summary>

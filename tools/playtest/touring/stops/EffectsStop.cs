@@ -1,5 +1,3 @@
-using EVO;
-
 namespace Skarn.Playtest;
 
 /// <summary>Every effect and look of a battle, on bare ground under the battle camera.</summary>

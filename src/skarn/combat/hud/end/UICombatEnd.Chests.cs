@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Skarn;
 
 public partial class UICombatEnd
@@ -71,7 +73,8 @@ public partial class UICombatEnd
         SkarnGameInstance.Instance?.EventOnLootBoxOpen += OnLootBoxOpened;
         EmotyChestParent.Transform.Position = ChestDest.Transform.Position;
         UIMiniChestWon.SetGlow(ChestDest, VFX_Chest, bSlotsFull ? EmotyChestParent.Transform : null, OnMiniChestGlowed);
-        ChestNote.Text = string.Format(Locale.GetText("SID_END_CHEST_WON"), Locale.GetText("SID_" + LootboxWonUID));
+        ChestNote.Text = string.Format(
+            CultureInfo.InvariantCulture, Locale.GetText("SID_END_CHEST_WON"), Locale.GetText("SID_" + LootboxWonUID));
         return true;
     }
 
