@@ -51,10 +51,10 @@ public class LayoutTests : CanvasTest
     [InlineData("<color=#FF0000>a<b>b</b></color><size=50%>c</size>", "abc")]
     [InlineData("1 < 2 > 0 <i>x</b> <color=red>", "1 < 2 > 0 <i>x</b> <color=red>")]
     [InlineData("<sprite=Resource/SOFT.png>5<sprite=../../x.png>", "5<sprite=../../x.png>")]
-    public void KnownTagsAreHiddenUnlessEscaped(string markup, string shown)
+    public void KnownTagsAreHiddenUnlessTheLabelIsVerbatim(string markup, string shown)
     {
         Assert.Equal(shown, Ui.Text(markup).PlainText);
-        Assert.Equal(markup, Ui.Text(RichText.Escape(markup)).PlainText);
+        Assert.Equal(markup, Ui.Text(markup).Verbatim().PlainText);
     }
 
     [Theory]

@@ -8,11 +8,6 @@ namespace Engine;
 /// </summary>
 public static class RichText
 {
-    private const string LessThan = "<lt>";
-
-    /// <summary>Makes outside text, such as a player's name, safe to put between tags.</summary>
-    public static string Escape(string text) => text.Replace("<", LessThan, StringComparison.Ordinal);
-
     public static string Colored(string markup, Color color) => $"<color={color.ToHex()}>{markup}</color>";
 
     public static string Icon(string address) => $"<sprite={address}>";
@@ -32,12 +27,7 @@ public static class RichText
             var character = text[0];
             var length = character == '<' && !style.Literal ? text.IndexOf('>') + 1 : 0;
             var tag = text[..length];
-            if (tag is LessThan)
-            {
-                text = text[length..];
-                cells.Add(style.Cell('<'));
-            }
-            else if (length > 0 && tag.SequenceEqual(closingTag))
+            if (length > 0 && tag.SequenceEqual(closingTag))
             {
                 text = text[length..];
                 return;

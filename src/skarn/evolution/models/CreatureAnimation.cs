@@ -10,11 +10,6 @@ public sealed class CreatureAnimation : Component, ISkinPoser
     private const float AttackSeconds = 0.36f;
     private const float FallSeconds = 0.45f;
 
-    private static readonly int MovingKey = Animator.Id("bMoving");
-    private static readonly int AttackKey = Animator.Id("bAttack");
-    private static readonly int DeadKey = Animator.Id("bDead");
-    private static readonly int SpeedKey = Animator.Id("fSpeedMultiplier");
-
     public CreatureModel Model = null!;
     public Animator Animator = null!;
 
@@ -39,16 +34,16 @@ public sealed class CreatureAnimation : Component, ISkinPoser
 
     private void Advance(float elapsed)
     {
-        var isDead = Animator.GetBool(DeadKey);
-        var isWalking = !isDead && Animator.GetBool(MovingKey);
-        var pace = GaitStyle.Of(Model.Gait).StridesPerSecond * Animator.GetFloat(SpeedKey, 1f);
+        var isDead = Animator.GetBool(CreatureParameters.Dead);
+        var isWalking = !isDead && Animator.GetBool(CreatureParameters.Moving);
+        var pace = GaitStyle.Of(Model.Gait).StridesPerSecond * Animator.GetFloat(CreatureParameters.Speed, 1f);
         _motion.Time += elapsed * (1f - _motion.Fall);
         _motion.Stride = (_motion.Stride + elapsed * pace * _motion.Walk) % 1f;
         _motion.Walk = Maths.MoveTowards(_motion.Walk, isWalking ? 1f : 0f, elapsed / WalkBlendSeconds);
         _motion.Fall = Maths.MoveTowards(_motion.Fall, isDead ? 1f : 0f, elapsed / FallSeconds);
 
         // A blow that has begun plays out, however soon the flag drops.
-        if (_motion.Attack > 0f || (!isDead && Animator.GetBool(AttackKey)))
+        if (_motion.Attack > 0f || (!isDead && Animator.GetBool(CreatureParameters.Attack)))
         {
             var progress = _motion.Attack + elapsed / AttackSeconds;
             _motion.Attack = progress < 1f ? progress : 0f;

@@ -2,11 +2,6 @@ namespace Skarn;
 
 public partial class CombatPawnVisual
 {
-    private static readonly int MovingKey = Animator.Id("bMoving");
-    private static readonly int AttackKey = Animator.Id("bAttack");
-    private static readonly int DeadKey = Animator.Id("bDead");
-    private static readonly int SpeedKey = Animator.Id("fSpeedMultiplier");
-
     public Animator? BaseAnimController;
     public bool bMoving;
     public bool bPrevMoving;
@@ -53,7 +48,7 @@ public partial class CombatPawnVisual
         UpdateSpeedMultiplier();
     }
 
-    public void SetDead(bool bDead) => BaseAnimController.OrNull()?.SetBool(DeadKey, bDead);
+    public void SetDead(bool bDead) => BaseAnimController.OrNull()?.SetBool(CreatureParameters.Dead, bDead);
 
     /// <summary>A hook for the pawn; the health events already move the model.</summary>
     public void Revive()
@@ -75,13 +70,13 @@ public partial class CombatPawnVisual
         bMoving = MoveListen.Moving;
         if (bMoving != bPrevMoving)
         {
-            BaseAnimController.SetBool(MovingKey, bPrevMoving = bMoving);
+            BaseAnimController.SetBool(CreatureParameters.Moving, bPrevMoving = bMoving);
         }
 
         if (AttackAnimRemainedTime > 0f)
         {
             AttackAnimRemainedTime -= GameTime.Delta;
-            BaseAnimController.SetBool(AttackKey, AttackAnimRemainedTime > 0f);
+            BaseAnimController.SetBool(CreatureParameters.Attack, AttackAnimRemainedTime > 0f);
         }
 
         TurnToStrike(MoveListen);
@@ -108,7 +103,7 @@ public partial class CombatPawnVisual
     private void TakeAnimator(Animator? animator)
     {
         BaseAnimController = animator;
-        animator?.SetBool(MovingKey, bPrevMoving = bMoving);
+        animator?.SetBool(CreatureParameters.Moving, bPrevMoving = bMoving);
         SetDead(HPListen is { HP: <= 0 });
         UpdateSpeedMultiplier();
     }
@@ -118,13 +113,13 @@ public partial class CombatPawnVisual
         if (MoveListen != null)
         {
             var extra = MathF.Max(0f, (MoveListen.Speed - BaseMoveSpeed) / BaseMoveSpeed);
-            BaseAnimController.OrNull()?.SetFloat(SpeedKey, extra * MoveAnimCoef + 1f);
+            BaseAnimController.OrNull()?.SetFloat(CreatureParameters.Speed, extra * MoveAnimCoef + 1f);
         }
     }
 
     private void Attack()
     {
-        BaseAnimController.OrNull()?.SetBool(AttackKey, true);
+        BaseAnimController.OrNull()?.SetBool(CreatureParameters.Attack, true);
         AttackAnimRemainedTime = AttackAnimLength;
         _strikeAim = MoveListen?.LookAtDir ?? Vector2.Zero;
     }
