@@ -1,12 +1,14 @@
 namespace Skarn.Desktop;
 
-/// <summary>One small thing of each kind that a scene can hold. Drawing it makes the driver compile its shaders.</summary>
+/// <summary>One small thing of each kind that a scene can hold. Drawing it has its shaders compiled.</summary>
 internal static class Rehearsal
 {
     private static readonly Mesh Triangle = new(
         [.. new[] { Vector3.Zero, Vector3.UnitY, Vector3.UnitX }
             .Select(corner => new MeshVertex(corner, -Vector3.UnitZ, Color.White))],
         [0, 1, 2]);
+
+    private static readonly Quad Square = new(Vector3.Zero, Vector3.UnitX, Vector3.UnitY);
 
     public static Viewpoint View { get; } =
         Viewpoint.Orthographic(-Vector3.UnitZ, Quaternion.Identity, new Vector2(100f), 0f, 2f);
@@ -28,6 +30,6 @@ internal static class Rehearsal
     private static Action<DrawList> Sample(Material material, bool skinned = false) => list =>
         list.Add(new MeshDraw(Triangle, material, Matrix4x4.Identity, skinned ? [Matrix4x4.Identity] : null, 1f));
 
-    private static void Particle(DrawList list) => list.Add(
-        QuadLayer.Effects, new Quad(Vector3.Zero, Vector3.UnitX, Vector3.UnitY), SpriteShape.Dot, null, Color.White, 0f);
+    private static void Particle(DrawList list) =>
+        list.Add(QuadLayer.Effects, Square, SpriteShape.Dot, null, Color.White, glow: 0f);
 }

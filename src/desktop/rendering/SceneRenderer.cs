@@ -10,7 +10,7 @@ public sealed class SceneRenderer : IDisposable
     private const float CanvasHeight = 1080f;
 
     /// <summary>Long enough that a camera which only pauses does not pay for a picture of the scenery.</summary>
-    private const int StillFramesBeforeKeeping = 8;
+    private const int StillFramesBeforeKeeping = 30;
 
     private static readonly string[] SoftwareDrivers =
         ["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software"];
@@ -63,7 +63,7 @@ public sealed class SceneRenderer : IDisposable
         _textures.EndFrame();
     }
 
-    /// <summary>Steps that each compile a shader or two. They leave litter, so a frame must be drawn after each.</summary>
+    /// <summary>Steps that each compile a shader or two. Draw a frame over what each leaves.</summary>
     public IEnumerable<Action> Rehearsals()
     {
         var size = new PixelSize(16, 16);

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Skarn.Desktop;
 
-/// <summary>Tells for how many frames the rigid meshes, the light and the camera have stayed just as they are.</summary>
+/// <summary>Tells for how many frames the rigid meshes, the light and the camera have not changed.</summary>
 internal sealed class StillScenery
 {
     private List<Piece> _pieces = [];

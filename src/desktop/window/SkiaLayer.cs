@@ -6,7 +6,7 @@ namespace Skarn.Desktop;
 /// <summary>Lets Skia draw over the window's back buffer, on the GL context that the 3D pass also uses.</summary>
 public sealed class SkiaLayer : IDisposable
 {
-    private const long TextureIdleMilliseconds = 10_000;
+    private const long TextureIdleMilliseconds = 1500;
 
     private readonly GRGlInterface _functions;
     private readonly GRContext _context;

@@ -80,6 +80,23 @@ public class PainterTests : CanvasTest
         }
     }
 
+    [Fact]
+    public void ALabelShowsNothingOfTheOneWrittenBeforeIt()
+    {
+        var alone = Show(() => Ui.Text("i i").At(0, 300));
+        CanvasPainter.Draw(_target);
+        var expected = _pixels.Bytes;
+
+        alone.Text = "WWWWW";
+        CanvasPainter.Draw(_target);
+        alone.Text = "i i";
+        _target.Clear();
+        CanvasPainter.Draw(_target);
+
+        Assert.Contains(expected, channel => channel != 0);
+        Assert.True(expected.SequenceEqual(_pixels.Bytes));
+    }
+
     public override void Dispose()
     {
         _target.Dispose();

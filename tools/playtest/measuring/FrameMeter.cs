@@ -22,7 +22,7 @@ public sealed class FrameMeter
         game.FrameStepped += Finish;
     }
 
-    /// <summary>Holds the game to sixty frames a second, so that background work gets no more time than in play.</summary>
+    /// <summary>Holds the game to sixty frames a second, so that background work has the time it has in play.</summary>
     public bool KeepsRealTime { get; set; }
 
     public FrameSeries Record(Action play)
@@ -32,7 +32,7 @@ public sealed class FrameMeter
         return new FrameSeries(_frames[first..]);
     }
 
-    /// <summary>What each change of scene cost: the frame that built it, and those in which its templates arrive.</summary>
+    /// <summary>What each new scene cost: the frame that built it, and those in which its templates arrive.</summary>
     public IEnumerable<(string Scene, double Milliseconds)> SceneLoads()
     {
         const int ArrivalFrames = 5;
@@ -45,7 +45,8 @@ public sealed class FrameMeter
         }
     }
 
-    private void Start() => (_bytesAtStart, _start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+    private void Start() =>
+        (_bytesAtStart, _start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
 
     private void Finish()
     {

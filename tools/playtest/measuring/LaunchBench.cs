@@ -27,8 +27,8 @@ public sealed record LaunchBench(double FirstFrameMs, long PeakMegabytes)
         player.Restart(scene: null);
         var folder = Directory.CreateTempSubdirectory("skarn-").FullName;
         File.Copy(Path.Combine(player.DataFolder, "prefs.json"), Path.Combine(folder, "prefs.json"));
-        var command = new ProcessStartInfo(
-            Path.Combine(AppContext.BaseDirectory, "Skarn"), ["--data-dir", folder, "--size", $"{launch.Size}", "--verbose"])
+        string[] arguments = ["--data-dir", folder, "--size", $"{launch.Size}", "--verbose"];
+        var command = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Skarn"), arguments)
         {
             RedirectStandardError = true,
         };

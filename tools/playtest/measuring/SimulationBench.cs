@@ -15,7 +15,7 @@ public sealed record SimulationBench(double SimSpeed, double CrowdRatio)
     {
         using var game = new GameDriver(launch);
 
-        // The first of each is spent on compiling.
+        // The first of each only warms up: it is spent on compiling.
         var matches = Enumerable.Range(0, 2 * Matches).Select(_ => QuickMatch(game)).ToList()[Matches..];
         Brawl(game, 40);
         Brawl(game, 5);

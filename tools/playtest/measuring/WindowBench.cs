@@ -114,7 +114,8 @@ public sealed class WindowBench
     {
         foreach (var field in FieldNames.Arenas.Append(FieldNames.Boss))
         {
-            SkarnGameInstance.I.SelectedMode = field == FieldNames.Boss ? ECombatMode.BOSS_DUEL : ECombatMode.QUICK_MATCH;
+            SkarnGameInstance.I.SelectedMode =
+                field == FieldNames.Boss ? ECombatMode.BOSS_DUEL : ECombatMode.QUICK_MATCH;
             Scenes.Load(field);
             _game.Step();
             _game.UntilBattle();

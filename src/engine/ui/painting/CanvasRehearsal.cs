@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>Each way in which the canvas is painted, in small. Skia compiles a shader when it first meets one.</summary>
+/// <summary>Each way of painting the canvas, in small. Skia compiles a shader when it first meets one.</summary>
 public static class CanvasRehearsal
 {
     private static readonly SKRect Box = SKRect.Create(0.5f, 0.5f, 37f, 37f);

@@ -4,6 +4,9 @@ namespace Engine;
 
 internal static class ImagePainter
 {
+    /// <summary>Only glows and rays are enlarged more than this, and they need no sharp edges.</summary>
+    private const float SharpestStretch = 6f;
+
     private enum Fit
     {
         Stretch,
@@ -99,7 +102,9 @@ internal static class ImagePainter
     }
 
     private static float Stretch(Sprite sprite, bool tiled, SKRect box) =>
-        tiled || sprite.Border != default ? 1f : MathF.Max(box.Width / sprite.Size.X, box.Height / sprite.Size.Y);
+        tiled || sprite.Border != default
+            ? 1f
+            : MathF.Min(MathF.Max(box.Width / sprite.Size.X, box.Height / sprite.Size.Y), SharpestStretch);
 
     private static Fit FitOf(Image image) =>
         image is not { KeepAspect: true, Sprite.Border.Total.X: 0f, Tiled: false } ? Fit.Stretch

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>One surface on which all labels are written in turn, since a new one for each change makes garbage.</summary>
+/// <summary>The surface on which all labels are written in turn: a new one for each change makes garbage.</summary>
 internal sealed class Slate
 {
     private SKSurface? _surface;

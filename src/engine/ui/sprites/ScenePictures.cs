@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Keeps in memory the pictures of the running scene, also those hidden for now, and no large ones besides.</summary>
+/// <summary>Keeps the pictures of the running scene ready, hidden ones too, and no other large ones.</summary>
 internal static class ScenePictures
 {
     public static HashSet<Sprite> InUse() => App.Draws ? [.. Images().Select(image => image.Sprite!)] : [];
