@@ -34,16 +34,16 @@ public sealed class CreatureAnimation : Component, ISkinPoser
 
     private void Advance(float elapsed)
     {
-        var isDead = Animator.GetBool(CreatureParameters.Dead);
-        var isWalking = !isDead && Animator.GetBool(CreatureParameters.Moving);
-        var pace = GaitStyle.Of(Model.Gait).StridesPerSecond * Animator.GetFloat(CreatureParameters.Speed, 1f);
+        var isDead = Animator.GetBool(CombatPawnVisual.DeadKey);
+        var isWalking = !isDead && Animator.GetBool(CombatPawnVisual.MovingKey);
+        var pace = GaitStyle.Of(Model.Gait).StridesPerSecond * Animator.GetFloat(CombatPawnVisual.SpeedKey, 1f);
         _motion.Time += elapsed * (1f - _motion.Fall);
         _motion.Stride = (_motion.Stride + elapsed * pace * _motion.Walk) % 1f;
         _motion.Walk = Maths.MoveTowards(_motion.Walk, isWalking ? 1f : 0f, elapsed / WalkBlendSeconds);
         _motion.Fall = Maths.MoveTowards(_motion.Fall, isDead ? 1f : 0f, elapsed / FallSeconds);
 
         // A blow that has begun plays out, however soon the flag drops.
-        if (_motion.Attack > 0f || (!isDead && Animator.GetBool(CreatureParameters.Attack)))
+        if (_motion.Attack > 0f || (!isDead && Animator.GetBool(CombatPawnVisual.AttackKey)))
         {
             var progress = _motion.Attack + elapsed / AttackSeconds;
             _motion.Attack = progress < 1f ? progress : 0f;

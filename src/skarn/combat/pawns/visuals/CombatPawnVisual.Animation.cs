@@ -2,6 +2,11 @@ namespace Skarn;
 
 public partial class CombatPawnVisual
 {
+    public static readonly int MovingKey = Animator.Id("bMoving");
+    public static readonly int AttackKey = Animator.Id("bAttack");
+    public static readonly int DeadKey = Animator.Id("bDead");
+    public static readonly int SpeedKey = Animator.Id("fSpeedMultiplier");
+
     public Animator? BaseAnimController;
     public bool bMoving;
     public bool bPrevMoving;
@@ -48,7 +53,7 @@ public partial class CombatPawnVisual
         UpdateSpeedMultiplier();
     }
 
-    public void SetDead(bool bDead) => BaseAnimController.OrNull()?.SetBool(CreatureParameters.Dead, bDead);
+    public void SetDead(bool bDead) => BaseAnimController.OrNull()?.SetBool(DeadKey, bDead);
 
     /// <summary>A hook for the pawn; the health events already move the model.</summary>
     public void Revive()
@@ -70,13 +75,13 @@ public partial class CombatPawnVisual
         bMoving = MoveListen.Moving;
         if (bMoving != bPrevMoving)
         {
-            BaseAnimController.SetBool(CreatureParameters.Moving, bPrevMoving = bMoving);
+            BaseAnimController.SetBool(MovingKey, bPrevMoving = bMoving);
         }
 
         if (AttackAnimRemainedTime > 0f)
         {
             AttackAnimRemainedTime -= GameTime.Delta;
-            BaseAnimController.SetBool(CreatureParameters.Attack, AttackAnimRemainedTime > 0f);
+            BaseAnimController.SetBool(AttackKey, AttackAnimRemainedTime > 0f);
         }
 
         TurnToStrike(MoveListen);
@@ -103,7 +108,7 @@ public partial class CombatPawnVisual
     private void TakeAnimator(Animator? animator)
     {
         BaseAnimController = animator;
-        animator?.SetBool(CreatureParameters.Moving, bPrevMoving = bMoving);
+        animator?.SetBool(MovingKey, bPrevMoving = bMoving);
         SetDead(HPListen is { HP: <= 0 });
         UpdateSpeedMultiplier();
     }
@@ -113,13 +118,13 @@ public partial class CombatPawnVisual
         if (MoveListen != null)
         {
             var extra = MathF.Max(0f, (MoveListen.Speed - BaseMoveSpeed) / BaseMoveSpeed);
-            BaseAnimController.OrNull()?.SetFloat(CreatureParameters.Speed, extra * MoveAnimCoef + 1f);
+            BaseAnimController.OrNull()?.SetFloat(SpeedKey, extra * MoveAnimCoef + 1f);
         }
     }
 
     private void Attack()
     {
-        BaseAnimController.OrNull()?.SetBool(CreatureParameters.Attack, true);
+        BaseAnimController.OrNull()?.SetBool(AttackKey, true);
         AttackAnimRemainedTime = AttackAnimLength;
         _strikeAim = MoveListen?.LookAtDir ?? Vector2.Zero;
     }
