@@ -20,6 +20,7 @@ public sealed class VictoryStop : ITourStop
         var penniless = PreparedSave.Veteran with { AdsFree = true, Gems = 0, Boxes = everySlot, Character = "RAPTOR" };
         game.StartBattle(ECombatMode.BOSS_DUEL, penniless);
         game.WinBattle();
+        SpendAllGems();
         tour.Capture("slots-full", settleSeconds: 5.5f);
         game.Tap("OpenByGems");
         tour.Capture("gem-shop");
@@ -40,5 +41,13 @@ public sealed class VictoryStop : ITourStop
         SkarnGameInstance.I.SkarnUtils.bRateUsShownThisSession = false;
         game.WinBattle();
         tour.Capture("rate-us", settleSeconds: 1.5f);
+    }
+
+    /// <summary>The battle's own reward may be enough for the chest, and then the gem shop would not open.</summary>
+    private static void SpendAllGems()
+    {
+        var inventory = SkarnGameInstance.CurrentInventory!;
+        var gems = inventory.AmountOf(Constants.Inv.Hard);
+        inventory.PayItem(new PyxaPlugin.Item(Constants.ItemTypes.Resource, Constants.Inv.Hard, gems), out _);
     }
 }
