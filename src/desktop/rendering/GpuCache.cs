@@ -32,11 +32,13 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : ID
         }
     }
 
-    public void Dispose()
+    public void Clear()
     {
         Sweep();
         Sweep();
     }
+
+    public void Dispose() => Clear();
 
     private void Sweep()
     {

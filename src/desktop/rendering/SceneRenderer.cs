@@ -21,7 +21,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly MeshPass _meshes;
     private readonly QuadPass _quads;
     private readonly ScreenPass _screen;
-    private readonly StillScenery _still = new();
+    private StillScenery _still = new();
     private SceneryPicture? _scenery;
     private OffscreenTarget? _sceneTarget;
     private OffscreenTarget? _modelTarget;
@@ -61,6 +61,14 @@ public sealed class SceneRenderer : IDisposable
 
         _meshes.EndFrame();
         _textures.EndFrame();
+    }
+
+    /// <summary>Lets go of all meshes and their copies. Those still in use are uploaded again when drawn.</summary>
+    public void ForgetMeshes()
+    {
+        _meshes.ForgetMeshes();
+        _list.Begin(_list.View);
+        _still = new StillScenery();
     }
 
     /// <summary>Steps that each compile a shader or two. Draw a frame over what each leaves.</summary>

@@ -9,6 +9,7 @@ public sealed class FrameComposer : IDisposable
     private readonly SkiaLayer _skia = new();
     private readonly Queue<Action> _rehearsals;
     private bool _hasShown;
+    private int _sceneLoads;
 
     public FrameComposer(GameWindow window)
     {
@@ -38,6 +39,7 @@ public sealed class FrameComposer : IDisposable
 
     public void Draw()
     {
+        FreeEarlierScene();
         Guard.Run((Scene, _window.Size), static frame => frame.Scene.Draw(frame.Size));
         Paint(CanvasPainter.Draw);
     }
@@ -46,6 +48,18 @@ public sealed class FrameComposer : IDisposable
     {
         _skia.Dispose();
         Scene.Dispose();
+    }
+
+    /// <summary>Behind the loader this pause is not seen, and the old scene's memory serves the new one.</summary>
+    private void FreeEarlierScene()
+    {
+        if (_sceneLoads != Scenes.LoadCount && Scenes.LoadCount > 1)
+        {
+            Scene.ForgetMeshes();
+            ProcessMemory.Reclaim();
+        }
+
+        _sceneLoads = Scenes.LoadCount;
     }
 
     private void Paint(Action<SKCanvas> painter)

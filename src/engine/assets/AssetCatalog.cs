@@ -75,6 +75,9 @@ public sealed class AssetCatalog
     /// <summary>Lets go of a large asset. Whoever asks for it next has it made again.</summary>
     public void Release<T>(string address) => _made.TryRemove((typeof(T), address), out _);
 
+    internal IEnumerable<T> Made<T>() =>
+        _made.Values.Where(asset => asset.IsValueCreated).Select(asset => asset.Value).OfType<T>();
+
     internal Action? FindScene(string name) => _scenes.GetValueOrDefault(name);
 
     private Lazy<object?> Maker((Type Type, string Address) key) => new(() => _sources

@@ -5,6 +5,7 @@ public static class Scenes
 {
     private static readonly WorldLocal<string> Active = new(static () => "");
     private static readonly WorldLocal<Action<string>?> LoadedHandlers = new();
+    private static readonly WorldLocal<int> Loads = new();
 
     /// <summary>Raised after the new scene's creation callbacks and before its starts.</summary>
     public static event Action<string>? Loaded
@@ -14,6 +15,9 @@ public static class Scenes
     }
 
     public static string ActiveName => Active.Value;
+
+    /// <summary>How many scenes this world has loaded, the running one included.</summary>
+    public static int LoadCount => Loads.Value;
 
     public static IReadOnlyList<Transform> Roots => World.Current.Roots;
 
@@ -64,6 +68,7 @@ public static class Scenes
         var pictures = ScenePictures.InUse();
         world.DestroyRoots(static root => !root.SurvivesSceneLoads);
         Active.Value = name;
+        Loads.Value++;
         world.Clock.MarkSceneLoad();
         world.Wire(build);
         LoadedHandlers.Value?.Invoke(name);

@@ -13,15 +13,10 @@ internal static class ScenePictures
             return;
         }
 
-        foreach (var sprite in before.Except(InUse()))
+        // The catalogue also knows the pictures of popups and effects that were gone before their scene was.
+        foreach (var sprite in before.Concat(Assets.Catalog.Made<Sprite>()).Except(InUse()))
         {
             sprite.ReleaseLargeRasters();
-        }
-
-        // Behind the loader this pause is not seen, and the old scene's memory serves the new one.
-        if (before.Count > 0)
-        {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
 
         UiLayout.RebuildNow();

@@ -1,0 +1,28 @@
+using System.Runtime.InteropServices;
+
+namespace Skarn.Desktop;
+
+/// <summary>Hands memory that is no longer used back to the system.</summary>
+internal static unsafe class ProcessMemory
+{
+    // Only glibc has this, and it needs it: it keeps freed blocks resident, in a heap for each thread.
+    private static readonly delegate* unmanaged<nuint, int> Trim =
+        (delegate* unmanaged<nuint, int>)FindInGlibc("malloc_trim");
+
+    /// <summary>Stops the game for some tens of milliseconds.</summary>
+    public static void Reclaim()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+        // Pictures that nobody holds any more free their pixels in their finalizers.
+        GC.WaitForPendingFinalizers();
+        if (Trim != null)
+        {
+            Trim(0);
+        }
+    }
+
+    private static nint FindInGlibc(string name) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library)
+            && NativeLibrary.TryGetExport(library, name, out var address) ? address : 0;
+}
