@@ -1,0 +1,42 @@
+namespace Skarn.Playtest;
+
+/// <summary>
+/// Each winged form side-on under the battle camera, facing either way, at rest and on the move: the view in which
+/// flat wings would shrink to lines.
+/// </summary>
+public sealed class FlyersStop : ITourStop
+{
+    private static readonly string[] Flyers = ["CHICK_2", "CHICK_3", "CHICK_4", "DRAGON", "GRIFFIN", "MANTICORE"];
+
+    private readonly DrawList _seen = new();
+
+    public void Visit(GameDriver game, Tour tour)
+    {
+        game.Restart(scene: null);
+        EffectsStop.BareField();
+        var spacing = MathF.Min(8.5f, 4.6f * Camera.Main!.Aspect);
+        var models = new List<EvolutionForm>();
+        foreach (var (row, heading) in new[] { (0, 90f), (1, 270f) })
+        {
+            for (var i = 0; i < Flyers.Length; i++)
+            {
+                var place = new Vector3((i - (Flyers.Length - 1) / 2f) * spacing, 7f - row * 15f, 0f);
+                var model = Assets.Get<Template>(Flyers[i])!.Spawn(null);
+                model.Transform.SetPlacement(place, Rotations.AboutZ(heading));
+                models.Add(model.Require<EvolutionForm>());
+            }
+        }
+
+        tour.Capture("side-on");
+        models.ForEach(model => model.Anim!.SetBool(Animator.Id("bMoving"), true));
+
+        // Creatures move only while a camera looks on.
+        for (var frame = 0; frame < 20; frame++)
+        {
+            game.Step();
+            Camera.Main!.Collect(_seen);
+        }
+
+        tour.Capture("side-on-moving", settleSeconds: 0f);
+    }
+}
