@@ -1,6 +1,8 @@
 namespace Skarn.Playtest;
 
-/// <summary>Every form under the battle camera in each of its movements, then as portraits and silhouettes.</summary>
+/// <summary>
+/// Every form under the battle camera, in black and in each of its movements, then as portraits and silhouettes.
+/// </summary>
 public sealed class CreaturesStop : ITourStop
 {
     private const int Columns = 7;
@@ -15,6 +17,10 @@ public sealed class CreaturesStop : ITourStop
         EffectsStop.BareField();
         var models = Forms.Select(Stand).ToList();
         tour.Capture("line-up");
+        var looks = models.Select(model => model.AMaterial!).ToList();
+        Darken(models, Material.Unlit(Color.Black));
+        tour.Capture("line-up-silhouettes");
+        Darken(models, [.. looks]);
         foreach (var (name, flag, frames) in
             new[] { ("walking", "bMoving", 24), ("attacking", "bAttack", 9), ("fallen", "bDead", 40) })
         {
@@ -36,6 +42,16 @@ public sealed class CreaturesStop : ITourStop
             game.Restart(scene: null);
             World.Current.Wire(() => Sheet(tint));
             tour.Capture(name);
+        }
+    }
+
+    /// <summary>Gives each model its own look, or one to all; only a model's shadow could hide its outline.</summary>
+    private static void Darken(List<EvolutionForm> models, params Material[] looks)
+    {
+        for (var i = 0; i < models.Count; i++)
+        {
+            models[i].SetMaterial(looks[i % looks.Length]);
+            models[i].SceneObject.Get<BlobShadow>()!.Enabled = looks.Length > 1;
         }
     }
 
