@@ -71,7 +71,7 @@ public static class CreaturePoser
             JointRole.Wing => new Move(
                 Pitch: -62f * m.Walk,
                 Roll: 0.8f * Flap(gait, m) + 18f * m.Walk - 25f * windUp + 15f * strike,
-                Yaw: 0.6f * Flap(gait, m) * (1f - m.Walk) - 22f * m.Walk + 40f * strike - 15f * windUp - 50f * m.Fall),
+                Yaw: 0.6f * Flap(gait, m) * (1f - m.Walk) + 6f * m.Walk + 40f * strike - 15f * windUp - 50f * m.Fall),
             JointRole.Tail => new Move(
                 Pitch: 4f * m.Step(lag, 2) - 14f * strike,
                 Yaw: 11f * m.Sway(0.8f, lag) * (1f - m.Walk) + 15f * m.Step(lag)),

@@ -10,18 +10,29 @@ public sealed class CreatureModelTests : WorldTest
     public CreatureModelTests() => new CreatureTemplates().Register(Catalog);
 
     [Fact]
-    public void EveryFormHasAPortraitAndALightModelWithAShapeOfItsOwn()
+    public void EveryFormHasAPortraitAndALightModel()
     {
         var forms = JsonNode.Parse(Catalog.Content.ReadText("config/forms.json")!)!["AllForms"]!.AsArray();
-        var shapes = new Dictionary<string, bool[]>();
         foreach (var uid in forms.Select(form => (string)form!["Unit"]!["UID"]!))
         {
             Assert.NotNull(Assets.Get<Sprite>($"UIEvoFormIcons[{uid}]"));
             var mesh = Model(uid).SMRenderers[0].Mesh!;
             Assert.True(mesh.TriangleCount <= 2500, $"{uid} has {mesh.TriangleCount} triangles.");
             Assert.True(mesh.Bounds.Max.Z < 0.25f, $"{uid} is sunk in the ground.");
+        }
+    }
 
-            using var image = PortraitPainter.Paint(mesh, new PortraitView(35f, 25f), 48);
+    /// <summary>From the portraits' angle, and from the battle camera ahead of and beside a creature.</summary>
+    [Theory]
+    [InlineData(32f, 15f)]
+    [InlineData(0f, 45f)]
+    [InlineData(90f, 45f)]
+    public void NoTwoFormsShareAnOutline(float yaw, float pitch)
+    {
+        var shapes = new Dictionary<string, bool[]>();
+        foreach (var uid in CreatureTemplates.FormUIDs(Catalog.Content))
+        {
+            using var image = PortraitPainter.Paint(Assets.Get<CreatureModel>(uid)!.Mesh, new(yaw, pitch), 48);
             using var bitmap = SKBitmap.FromImage(image);
             var shape = Array.ConvertAll(bitmap.Pixels, pixel => pixel.Alpha > 127);
             foreach (var (other, known) in shapes)

@@ -17,10 +17,11 @@ public sealed class CreaturesStop : ITourStop
         EffectsStop.BareField();
         var models = Forms.Select(Stand).ToList();
         tour.Capture("line-up");
-        var looks = models.Select(model => model.AMaterial!).ToList();
-        Darken(models, Material.Unlit(Color.Black));
+        var looks = models.ConvertAll(model => model.AMaterial!);
+        var black = Material.Unlit(Color.Black);
+        Dress(models, _ => black, shadows: false);
         tour.Capture("line-up-silhouettes");
-        Darken(models, [.. looks]);
+        Dress(models, i => looks[i], shadows: true);
         foreach (var (name, flag, frames) in
             new[] { ("walking", "bMoving", 24), ("attacking", "bAttack", 9), ("fallen", "bDead", 40) })
         {
@@ -45,13 +46,13 @@ public sealed class CreaturesStop : ITourStop
         }
     }
 
-    /// <summary>Gives each model its own look, or one to all; only a model's shadow could hide its outline.</summary>
-    private static void Darken(List<EvolutionForm> models, params Material[] looks)
+    /// <param name="shadows">A shadow under a black shape would blur its outline.</param>
+    private static void Dress(List<EvolutionForm> models, Func<int, Material> look, bool shadows)
     {
         for (var i = 0; i < models.Count; i++)
         {
-            models[i].SetMaterial(looks[i % looks.Length]);
-            models[i].SceneObject.Get<BlobShadow>()!.Enabled = looks.Length > 1;
+            models[i].SetMaterial(look(i));
+            models[i].SceneObject.Get<BlobShadow>()!.Enabled = shadows;
         }
     }
 
