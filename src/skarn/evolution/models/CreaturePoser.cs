@@ -67,7 +67,8 @@ public static class CreaturePoser
                 Yaw: 26f * strike - 30f * windUp),
             JointRole.Pincer => new Move(Yaw: 7f * m.Sway(1.1f, foot) + 35f * windUp - 18f * strike),
 
-            // Wings are raised at rest and spread level on the move, where the battle camera cannot see them edge-on.
+            // Wings are raised and swept back at rest, so that they show side-on as well as from ahead, and spread
+            // level and forward on the move, where the battle camera cannot see them edge-on.
             JointRole.Wing => new Move(
                 Pitch: -62f * m.Walk,
                 Roll: 0.8f * Flap(gait, m) + 18f * m.Walk - 25f * windUp + 15f * strike,

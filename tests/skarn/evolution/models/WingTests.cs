@@ -10,8 +10,8 @@ public sealed class WingTests : WorldTest
 
     /// <summary>
     /// Flat wings raised in a plane across the body are lines side-on, the view of a creature that walks across the
-    /// battle camera. Standing through a beat of its wings and moving through a stride, every flyer must show at least
-    /// that share of its wings' broadest outline, under the battle camera and at the lobby's height.
+    /// battle camera. Standing through a beat of its wings and moving through a stride, a flyer seen side-on under the
+    /// battle camera or at the lobby's height shows more than 42 % of its wings' broadest outline; edge-on, some 30 %.
     /// </summary>
     [Theory]
     [InlineData("CHICK_2")]
