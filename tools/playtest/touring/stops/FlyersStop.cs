@@ -14,13 +14,13 @@ public sealed class FlyersStop : ITourStop
     {
         game.Restart(scene: null);
         EffectsStop.BareField();
-        var spacing = MathF.Min(8.5f, 4.6f * Camera.Main!.Aspect);
         var models = new List<EvolutionForm>();
-        foreach (var (row, heading) in new[] { (0, 90f), (1, 270f) })
+        foreach (var (half, heading) in new[] { (0, 90f), (1, 270f) })
         {
+            // Three to a row, so that long tails keep clear of their neighbours even on a 4:3 screen.
             for (var i = 0; i < Flyers.Length; i++)
             {
-                var place = new Vector3((i - (Flyers.Length - 1) / 2f) * spacing, 7f - row * 15f, 0f);
+                var place = new Vector3((i % 3 - 1) * 12.5f, 16f - (half * 2 + i / 3) * 10.5f, 0f);
                 var model = Assets.Get<Template>(Flyers[i])!.Spawn(null);
                 model.Transform.SetPlacement(place, Rotations.AboutZ(heading));
                 models.Add(model.Require<EvolutionForm>());
