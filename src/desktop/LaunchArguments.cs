@@ -18,7 +18,7 @@ public sealed class LaunchArguments
 
     private readonly Option<string> _language = new Option<string>("--lang")
     {
-        Description = "The language, until one is chosen in the settings.",
+        Description = "Stands in for the system's language, which the first start stores for good.",
     }.AcceptOnlyFromAmong("en", "ru");
 
     private readonly Option<PixelSize> _size = new("--size")

@@ -6,16 +6,12 @@ public sealed class LocaleTests : IDisposable
 {
     private readonly DirectoryInfo _content = Directory.CreateTempSubdirectory();
     private readonly List<string> _log = [];
-    private readonly World _world;
+    private readonly PreferenceStore _preferences = new();
+    private World _world;
 
     public LocaleTests()
     {
-        _world = new World(new WorldOptions
-        {
-            Catalog = new AssetCatalog(new ContentFolder(_content.FullName)),
-            SystemLanguage = CultureInfo.GetCultureInfo("ru-RU"),
-            Log = entry => _log.Add(entry.Message),
-        });
+        _world = NewWorld("ru-RU");
         WriteTable("en", "a", new LocaleEntry("SID_HI", "Hello"));
     }
 
@@ -57,6 +53,27 @@ public sealed class LocaleTests : IDisposable
         Assert.Equal(
             ["[ERROR] Can't load Language Data with Lang = ru", "Can't load locale ru. Try to load English"], _log);
     }
+
+    [Fact]
+    public void TheFirstStartStoresTheSystemLanguageForGood()
+    {
+        WriteTable("ru", "a", new LocaleEntry("SID_HI", "Привет"));
+        Start();
+        _world.Dispose();
+        _world = NewWorld("en-GB");
+
+        var locale = Start();
+
+        Assert.Equal(("Привет", "ru"), (Locale.GetText("SID_HI"), locale.CurrentLanguage.ToString()));
+    }
+
+    private World NewWorld(string systemLanguage) => new(new WorldOptions
+    {
+        Catalog = new AssetCatalog(new ContentFolder(_content.FullName)),
+        Preferences = _preferences,
+        SystemLanguage = CultureInfo.GetCultureInfo(systemLanguage),
+        Log = entry => _log.Add(entry.Message),
+    });
 
     private void WriteTable(string code, string file, params LocaleEntry[] entries) => SaveLoadData.SaveAsJSON(
         new LocaleData(code) { Data = [.. entries] }, $"{_content.FullName}/locale/Locale_{code}/", file);

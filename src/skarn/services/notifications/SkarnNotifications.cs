@@ -97,6 +97,21 @@ public sealed class SkarnNotifications : GameNotificationsManager
 
     private static string Text(string name) => Locale.GetText("SID_NOTIF_" + name);
 
+    /// <summary>A translator's stray brace costs that one notice its numbers, and not the rest of the schedule.</summary>
+    private static string Formatted(string name, params object[] values)
+    {
+        var text = Text(name);
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, text, values);
+        }
+        catch (FormatException)
+        {
+            Log.Error($"The text SID_NOTIF_{name} is no format for {values.Length} values: {text}");
+            return text;
+        }
+    }
+
     private static ChestNotification WhenReady(FLootBox box)
     {
         var ready = DateTime.SpecifyKind(box.TimeLabel.AddSeconds(box.OpenConditions.MaxAmount), DateTimeKind.Utc);
@@ -104,14 +119,14 @@ public sealed class SkarnNotifications : GameNotificationsManager
         return new ChestNotification(
             box.UID,
             TimeZoneInfo.ConvertTimeFromUtc(ready, WallClock.LocalZone),
-            string.Format(CultureInfo.InvariantCulture, Text("CHEST_T"), name),
+            Formatted("CHEST_T", name),
             Rng.Pick(Text("CHEST_D").Split('|')));
     }
 
     private string[] ReminderTexts()
     {
         var texts = Reminders.SelectMany(name => new[] { Text(name + "_T"), Text(name + "_D") }).ToArray();
-        texts[0] = string.Format(CultureInfo.InvariantCulture, texts[0], Day, Day + 1);
+        texts[0] = Formatted("DAY1_T", Day, Day + 1);
         return texts;
     }
 }
