@@ -26,6 +26,26 @@ public sealed class BattleFeedbackTests : HudTest
     }
 
     [Fact]
+    public void ThePlayersShoutGrowsAndIsPunchedAtOnce()
+    {
+        var streak = Hud.KillStreak!;
+        var (holder, label) = (streak.Transform, streak.ExclamationText.Transform);
+        Kill(2, killer: 0);
+        Kill(3, killer: 0);
+        var (punched, grown) = (0f, 0f);
+        for (var frame = 0; frame < 45; frame++)
+        {
+            Game.Step();
+            (punched, grown) = (MathF.Max(punched, holder.LocalScale.X), MathF.Max(grown, label.LocalScale.X));
+        }
+
+        Assert.InRange(punched, 1.6f, 2.1f);
+        Assert.InRange(grown, 0.95f, 1.3f);
+        Game.Wait(2f);
+        Assert.Equal((1f, 1f), (holder.LocalScale.X, label.LocalScale.X));
+    }
+
+    [Fact]
     public void ANinthLineReplacesTheOldestAndHasItsOwnThreeSeconds()
     {
         for (var line = 1; line <= 9; line++)

@@ -16,8 +16,9 @@ public static class FeedTemplates
 
     public static KillStreak Announcer(CombatUI hud)
     {
-        var shout = Ui.Text("", 64f, 860f).Named("Streak").On(Align.Top, 0f, -222f).Turned(3f);
-        return shout.SceneObject.Add(new KillStreak
+        var shout = Ui.Text("", 64f, 860f).Named("Shout").Turned(3f);
+        var holder = Ui.Box("Streak", 860f, 80f).On(Align.Top, 0f, -222f).With(shout);
+        return holder.SceneObject.Add(new KillStreak
         {
             Hud = hud,
             ExclamationText = shout,

@@ -4,6 +4,7 @@ namespace Skarn;
 public class KillStreak : Component
 {
     private const int Shortest = 2;
+    private const float PunchSeconds = 1.5f;
 
     public CombatUI Hud = null!;
 
@@ -46,6 +47,12 @@ public class KillStreak : Component
         var body = ExclamationText.Transform;
         ExclamationText.KillTweens();
         body.KillTweens();
+        Transform.KillTweens();
+
+        // The punch goes on the holder, whose scale multiplies the label's, so that the growth cannot overwrite it;
+        // there a rest of 1 is what a rest of 0 would be added to the growth.
+        Transform.LocalScale = Vector3.One;
+        Transform.PunchScale(Vector3.One, PunchSeconds, vibrato: 1, elasticity: 1f);
         (ExclamationText.Text, ExclamationText.Color) = (text, color.WithAlpha(0f));
         body.LocalScale = new Vector3(0.2f);
         ExclamationText.TweenFade(1f, Duration).Eased(ScaleAnimation);
