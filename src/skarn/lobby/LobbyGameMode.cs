@@ -4,6 +4,7 @@ namespace Skarn;
 public partial class LobbyGameMode : AManager<LobbyGameMode>
 {
     private const float TurnSeconds = 0.5f;
+    private const float QuarterTurn = 90f;
 
     public DragRotateTag DragRotation = null!;
     public UILobby UILobby = null!;
@@ -15,6 +16,9 @@ public partial class LobbyGameMode : AManager<LobbyGameMode>
     public SceneObject? UpgradeVFX;
     public Vector3 UpgradeVFXOffset;
     public EvoGridController EGridCTR = null!;
+
+    private Tween? _turn;
+    private float _facing;
 
     public delegate void OnUnitSwitch(FEvoForm? Form);
 
@@ -57,7 +61,8 @@ public partial class LobbyGameMode : AManager<LobbyGameMode>
         if (DragRotation.HeroVisual?.Transform is { } stand && !Maths.Approximately(Degree, stand.LocalEulerAngles.Z))
         {
             stand.KillTweens();
-            stand.TweenRotation(Rotations.AboutZ(Degree), TurnSeconds);
+            _turn = stand.TweenRotation(Rotations.AboutZ(Degree), TurnSeconds);
+            _facing = Degree;
         }
     }
 
@@ -71,9 +76,28 @@ public partial class LobbyGameMode : AManager<LobbyGameMode>
         }
     }
 
+    /// <summary>Turns the stand a quarter either way from the quarter it faces, or is turning to.</summary>
+    public void TurnStand(int quarters)
+    {
+        if (DragRotation.HeroVisual?.Transform is { } stand)
+        {
+            var from = _turn is { IsDone: false } ? _facing : stand.LocalEulerAngles.Z;
+            Rotate((MathF.Round(from / QuarterTurn) + quarters) * QuarterTurn);
+        }
+    }
+
+    /// <summary>Takes the ads-free sale, with all that it holds, as the shop would.</summary>
     public void OnAdsFreeClick()
     {
-        SkarnGameInstance.Instance?.GrantAdsFree();
+        if (Configs.GetSales()?.Find(SaleController.IsAdsFreeSale) is { } offer)
+        {
+            offer.Take();
+        }
+        else
+        {
+            SkarnGameInstance.Instance?.GrantAdsFree();
+        }
+
         UILobby.DisableAdsFreeIcon();
     }
 

@@ -30,6 +30,7 @@ public sealed class LobbyTemplates : IAssetModule
             new SceneObject("Evolution") { new EvoGridController { LobbyFormsVisual = row }, row },
         };
 
+        StandTurners(row.FormStatsAndSkills[0], mode);
         var layout = new LobbyLayout(mode, screen);
         screen.UnitInfo = UnitTemplates.Info(row.FormStatsAndSkills[0], layout.UpgradeButton);
         screen.UIPanels = layout.Popups;
@@ -57,6 +58,15 @@ public sealed class LobbyTemplates : IAssetModule
         TaskTemplates.AddTo(layout);
         ModePanelTemplates.AddTo(layout);
         ArcadePanelTemplates.AddTo(layout);
+    }
+
+    /// <summary>Arrows either side of the first creature's stats, for those who would rather not drag it round.</summary>
+    private static void StandTurners(UIUnitInfo_StatsAndSkills plate, LobbyGameMode mode)
+    {
+        const float reach = 172f;
+        plate.Content.Transform.With(
+            Ui.RoundButton("ArrowLeft", () => mode.TurnStand(-1), 64f).Named("TurnLeft").At(-reach, -24f),
+            Ui.RoundButton("ArrowRight", () => mode.TurnStand(1), 64f).Named("TurnRight").At(reach, -24f));
     }
 
     private static DragRotateTag DragArea(SceneObject creature) =>

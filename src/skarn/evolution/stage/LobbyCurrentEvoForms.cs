@@ -89,7 +89,16 @@ public sealed class LobbyCurrentEvoForms : Component
         hero.KillTweens();
         hero.LocalScale = FirstCombatPawnVisualInitialScale;
         hero.PunchScale(PunchVFX, PunchDuration, vibrato: 1);
-        UpgradeVFX?.SetActive(true);
+
+        // Through the lobby, which starts the effect again, so that a second upgrade in a row shows it too.
+        if (LobbyGameMode.Instance is { } lobby)
+        {
+            lobby.PlayUpgradeVFX();
+        }
+        else
+        {
+            UpgradeVFX?.SetActive(true);
+        }
     }
 
     protected override void OnStart()

@@ -29,6 +29,7 @@ public static class SaleRules
         if (SaleController.IsAdsFreeSale(sale))
         {
             SkarnGameInstance.Instance?.GrantAdsFree();
+            UILobby.Current?.DisableAdsFreeIcon();
         }
 
         LobbyGameMode.Instance?.Sales.OnSaleBought(sale);

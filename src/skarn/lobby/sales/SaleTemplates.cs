@@ -20,6 +20,12 @@ public sealed class SaleTemplates : IAssetModule
         layout.Mode.Sales = layout.Screen.SalesController = controller;
         layout.SaleButton.With(LobbyButton(button).As(out layout.Screen.UISalesButton));
         layout.Popups.With(Panel(button).As(out layout.Screen.SalesPanel));
+
+        // Beside the battle record, on the card, so that it slides away with the lobby for a match search.
+        layout.Screen.UIUserPanel.With(
+            Ui.BlankButton(Palette.Advert, layout.Mode.OnAdsFreeClick, 96f, 96f).Named("AdsFree")
+                .With(Ui.Icon(AdsFreeIcon, 84f).At(0f, Faces.Lip / 2f))
+                .Pin(Align.TopRight, 224f).AsObject(out layout.Screen.AdsFreeIcon));
     }
 
     public static UIAdsFreeShopView AdsFreeView() =>

@@ -29,6 +29,9 @@ public sealed partial class UILobby : Component
     public List<ShowHideElement> ShowHideElems = [];
     public UIEvolutionGrid EvoGrid = null!;
 
+    /// <summary>Offers ads-free play while the player does not hold it.</summary>
+    public SceneObject? AdsFreeIcon;
+
     /// <summary>Null in any other scene.</summary>
     public static UILobby? Current => LobbyGameMode.Instance?.UILobby.OrNull();
 
@@ -45,6 +48,7 @@ public sealed partial class UILobby : Component
         UIChooseModeButton.UpdateImage((int)SkarnGameInstance.GetSelectedGameMode());
         UnitInfo.BeginPlay();
         UpgradeUnitsAmountBubble.BeginPlay();
+        AdsFreeIcon?.SetActive(!SkarnGameInstance.HasAdsfree());
     }
 
     public void Show()
@@ -130,6 +134,7 @@ public sealed partial class UILobby : Component
     {
         UIShop.DisableAdsFree();
         SalesController.RemoveAdsFree();
+        AdsFreeIcon?.SetActive(false);
     }
 
     public void OnNewGameModeCheckedOut(int Mode) => UIChooseModeButton.RefreshNewGMIndication(Mode);
