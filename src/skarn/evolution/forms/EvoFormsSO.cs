@@ -71,17 +71,27 @@ public class EvoFormsSO : IJsonOnDeserialized
         return candidates.FindAll(form => form.EvoGridRow > Current?.EvoGridRow && form.EvoGridRow <= Level);
     }
 
-    private void Walk(FEvoForm? form, Func<FEvoForm, List<string>?> links, List<FEvoForm> visited)
+    private void Walk(FEvoForm? start, Func<FEvoForm, List<string>?> links, List<FEvoForm> found)
     {
-        if (form is null)
-        {
-            return;
-        }
+        HashSet<FEvoForm> path = [];
+        Visit(start);
 
-        visited.Add(form);
-        foreach (var uid in links(form) ?? [])
+        // Only the forms on the way down are remembered: a merge form is met once for each path into it, as the
+        // rivals' draw wants, while a loop that start-up would refuse still cannot recurse without end.
+        void Visit(FEvoForm? form)
         {
-            Walk(Get(uid), links, visited);
+            if (form is null || !path.Add(form))
+            {
+                return;
+            }
+
+            found.Add(form);
+            foreach (var uid in links(form) ?? [])
+            {
+                Visit(Get(uid));
+            }
+
+            path.Remove(form);
         }
     }
 }

@@ -61,10 +61,12 @@ public static partial class Evolution
     /// <summary>Whether a chain of owned forms leads from a branch's base form to this one.</summary>
     public static bool UserCanEvolve(int FromBranch, FEvoForm? Form)
     {
+        HashSet<string> seen = [];
         return GetBaseFormForBranch(FromBranch) is { } start && Form is not null && LeadsToForm(start);
 
+        // What has been seen once need not be followed again, and a loop of forms is not followed round.
         bool LeadsToForm(FEvoForm from) => from.UID == Form.UID
-            || (GetNextForms(from) ?? []).Any(next => UserHasForm(next.UID) && LeadsToForm(next));
+            || (seen.Add(from.UID) && (GetNextForms(from) ?? []).Any(next => UserHasForm(next.UID) && LeadsToForm(next)));
     }
 
     /// <summary>What a pawn may evolve into. The player gets their own upgraded copies, or null for none.</summary>

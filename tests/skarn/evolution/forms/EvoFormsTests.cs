@@ -20,6 +20,22 @@ public class EvoFormsTests : WorldTest
     }
 
     [Fact]
+    public void ALoopOfFormsIsWalkedRoundOnce()
+    {
+        var forms = Catalogue(Form("base", 0, 0, "A"), Form("A", 0, 1, "B"), Form("B", 0, 2, "A", "base"));
+        forms.Get("base")!.Prev = ["B"];
+        List<FEvoForm> down = [], up = [];
+
+        forms.GetNextForms_All(forms.Get("base"), down);
+        forms.GetPrevFomrs_All(forms.Get("base"), up);
+
+        Assert.Equal(("base A B", "base B"), (Names(down), Names(up)));
+        Assert.Equal("A B", Names(forms.GetFormsForLevel(forms.Get("base"), 9, bPlayer: false)));
+
+        static string Names(List<FEvoForm> found) => string.Join(' ', found.Select(form => form.UID));
+    }
+
+    [Fact]
     public void TheGridAndTheTableEachKeepTheirFirstEntry()
     {
         var forms = Catalogue(Form("A", 0, 0), Form("A", 1, 0), Form("B", 0, 0), Form("C", -1, 0));

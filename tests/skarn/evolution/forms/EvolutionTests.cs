@@ -86,6 +86,16 @@ public class EvolutionTests : PlayerTest
     }
 
     [Fact]
+    public void ALoopOfOwnedFormsDoesNotKeepTheSearchForAWayGoing()
+    {
+        Start(new PreparedSave());
+        Evolution.Forms!.Get("WOLF_3")!.Next!.Add("WOLF_1");
+
+        Assert.False(Evolution.UserCanEvolve(0, Evolution.Forms.Get("MANTICORE")));
+        Assert.True(Evolution.UserCanEvolve(0, Evolution.GetUserForm("WOLF_3")));
+    }
+
+    [Fact]
     public void APawnStrikesForItsFormsDamageAndOnlyGainsByEvolving()
     {
         Start(new PreparedSave());
