@@ -37,7 +37,7 @@ public sealed class DesktopGame : IDisposable
             Draws = true,
             Log = verbose ? entry => Console.Error.WriteLine(entry) : Log.ToConsole,
         };
-        var starting = Task.Run(() => new GameHost(options, DesktopOutlets.Real));
+        var starting = Task.Run(() => new GameHost(options, DesktopOutlets.Real, checkContent: true));
         try
         {
             _window = new GameWindow(launch.Size);

@@ -10,13 +10,26 @@ public sealed class GameHost : IDisposable
     private readonly PreferenceFile _preferences;
 
     /// <param name="options">The preferences and services in these are replaced by the host's own.</param>
+    /// <param name="checkContent">See <see cref="SkarnGame.Start"/>.</param>
     /// <exception cref="StartupException">Another game holds the data folder.</exception>
-    public GameHost(WorldOptions options, DesktopOutlets outlets, string? scene = SkarnGame.FirstScene)
+    /// <exception cref="ContentException">The content is faulty.</exception>
+    public GameHost(
+        WorldOptions options, DesktopOutlets outlets, string? scene = SkarnGame.FirstScene, bool checkContent = false)
     {
         _folderLock = DataFolderLock.Take(options.DataFolder, options.Log);
         _preferences = new PreferenceFile(options.DataFolder, options.Log);
         Services = new DesktopServices(options.DataFolder, options.Clock, outlets);
-        World = SkarnGame.Start(options with { Preferences = _preferences.Store, Services = Services.Registry }, scene);
+        try
+        {
+            World = SkarnGame.Start(
+                options with { Preferences = _preferences.Store, Services = Services.Registry }, scene, checkContent);
+        }
+        catch (ContentException)
+        {
+            _preferences.Dispose();
+            _folderLock?.Dispose();
+            throw;
+        }
     }
 
     public World World { get; }

@@ -1,5 +1,5 @@
 using System.Text.RegularExpressions;
-using Kind = Skarn.Tests.ConfigCheck.Kind;
+using Kind = Skarn.ContentCheck.Kind;
 using Lang = PyxaPlugin.Constants.Lang;
 
 namespace Skarn.Tests;
@@ -7,16 +7,20 @@ namespace Skarn.Tests;
 /// <summary>Holds the shipped content against itself, and against what the game really registers.</summary>
 public partial class ShippedContentTests : WorldTest
 {
-    private readonly ConfigCheck _check;
+    private readonly ContentCheck _check;
 
     public ShippedContentTests()
     {
         Catalog.AddModules(typeof(World).Assembly, typeof(Item).Assembly, typeof(SkarnGame).Assembly);
-        _check = new ConfigCheck(ConfigAssets.Current);
+        _check = new ContentCheck(ConfigAssets.Current);
     }
 
     [Fact]
     public void TheConfigurationIsConsistent() => NoneOf(_check.Problems);
+
+    [Fact]
+    public void StartUpFindsNothingToRefuse() =>
+        Assert.Null(ContentCheck.FirstProblem(ConfigAssets.Current, Catalog));
 
     [Fact]
     public void EveryPictureExists() => NoneOf(_check.Dangling(Kind.Sprite, HasSprite));
@@ -51,11 +55,11 @@ public partial class ShippedContentTests : WorldTest
     [InlineData(Lang.ru, Lang.en)]
     public void EveryTextExists(Lang language, Lang other)
     {
-        var known = Texts(language).Where(text => text.Value != "").Select(text => text.Name).ToHashSet();
+        var known = ContentCheck.KnownTexts(Assets.Content, language);
         var wanted = Texts(other).Select(text => (text.File, text.Name)).Concat(NamedInCode(WholeTextId()));
 
         NoneOf(wanted.Where(use => !known.Contains(use.Name)).Select(Describe)
-            .Concat(_check.Dangling(Kind.Text, known.Contains)));
+            .Concat(_check.Dangling(Kind.Text, known.Contains).Select(found => $"{found}")));
     }
 
     [Fact]
@@ -69,6 +73,8 @@ public partial class ShippedContentTests : WorldTest
         static HashSet<string> Placeholders(string text) =>
             [.. Placeholder().Matches(text).Select(found => found.Value)];
     }
+
+    private static void NoneOf(IEnumerable<ContentCheck.Problem> problems) => NoneOf(problems.Select(found => $"{found}"));
 
     private static void NoneOf(IEnumerable<string> problems)
     {

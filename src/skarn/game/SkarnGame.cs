@@ -18,11 +18,18 @@ public static class SkarnGame
             .AddModules(typeof(World).Assembly, Assembly.Load("Skarn.Framework"), Code);
 
     /// <summary>Makes the world; its first step builds the scene.</summary>
-    /// <exception cref="ContentException">The configuration is malformed.</exception>
-    public static World Start(WorldOptions options, string? scene = FirstScene)
+    /// <param name="checkContent">Refuses content that the game cannot play with, before anything is shown.</param>
+    /// <exception cref="ContentException">The configuration is malformed, or fails the check.</exception>
+    public static World Start(WorldOptions options, string? scene = FirstScene, bool checkContent = false)
     {
         var world = new World(options with { App = Info });
         ConfigAssets.Preload();
+        if (checkContent && ContentCheck.FirstProblem(ConfigAssets.Current, options.Catalog) is { } problem)
+        {
+            world.Dispose();
+            throw problem.ToException();
+        }
+
         if (scene is not null)
         {
             Scenes.Load(scene);

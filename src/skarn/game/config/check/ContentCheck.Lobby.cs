@@ -1,6 +1,6 @@
-namespace Skarn.Tests;
+namespace Skarn;
 
-internal sealed partial class ConfigCheck
+public sealed partial class ContentCheck
 {
     private void CheckRules()
     {

@@ -1,12 +1,18 @@
-namespace Skarn.Tests;
+namespace Skarn;
 
-/// <summary>Finds what is wrong in content/config. Each problem reads "file: key: what".</summary>
-internal sealed partial class ConfigCheck
+/// <summary>
+/// Finds what in content/config the game cannot play with, and what it names that nothing else provides. Start-up
+/// refuses content that fails it; the tests also hold it against what only a battle or the code can show.
+/// </summary>
+public sealed partial class ContentCheck
 {
+    private static readonly PyxaPlugin.Constants.Lang[] Languages =
+        [PyxaPlugin.Constants.Lang.en, PyxaPlugin.Constants.Lang.ru];
+
     private readonly ConfigAssets _config;
     private string _file = "";
 
-    public ConfigCheck(ConfigAssets config)
+    public ContentCheck(ConfigAssets config)
     {
         _config = config;
         In("game.json", CheckRules);
@@ -40,14 +46,47 @@ internal sealed partial class ConfigCheck
         PoolTag,
     }
 
-    public List<string> Problems { get; } = [];
+    public List<Problem> Problems { get; } = [];
 
-    public List<(string Where, Kind Kind, string Name)> References { get; } = [];
+    public List<Reference> References { get; } = [];
+
+    /// <summary>The first problem that start-up can see, or null: the configuration, then what it names.</summary>
+    public static Problem? FirstProblem(ConfigAssets config, AssetCatalog catalog)
+    {
+        var check = new ContentCheck(config);
+        var texts = Languages.Select(language => KnownTexts(catalog.Content, language)).ToList();
+        return check.Problems
+            .Concat(check.Dangling(Kind.Text, sid => texts.TrueForAll(known => known.Contains(sid))))
+            .Concat(check.Dangling(Kind.Sprite, address => catalog.Find<Sprite>(address) is not null))
+            .Concat(check.Dangling(Kind.Portrait, address => catalog.Find<Sprite>(address) is not null))
+            .Concat(check.Dangling(Kind.Model, address => catalog.Find<Template>(address) is not null))
+            .Concat(check.Dangling(Kind.Scene, catalog.SceneNames.Contains))
+            .FirstOrDefault();
+    }
+
+    /// <summary>The identifiers that a language gives a text that is not empty.</summary>
+    public static HashSet<string> KnownTexts(ContentFolder content, PyxaPlugin.Constants.Lang language) =>
+    [
+        .. from file in content.List($"locale/Locale_{language}", "*.json")
+           from entry in content.ReadJson<LocaleData>(file).Data
+           where entry is { LString.Length: > 0 }
+           select entry.SID,
+    ];
 
     /// <summary>The references of a kind that nothing answers.</summary>
-    public IEnumerable<string> Dangling(Kind kind, Func<string, bool> exists) => References
+    public IEnumerable<Problem> Dangling(Kind kind, Func<string, bool> exists) => References
         .Where(reference => reference.Kind == kind && !exists(reference.Name))
-        .Select(reference => $"{reference.Where}: no {kind} \"{reference.Name}\"");
+        .Select(reference => reference.Where with { What = $"no {kind} \"{reference.Name}\"" });
+
+    /// <summary>One mistake, with the file of content/config and the record or key where it is.</summary>
+    public sealed record Problem(string File, string Key, string What)
+    {
+        public override string ToString() => $"{File}: {Key}: {What}";
+
+        public ContentException ToException() => new($"config/{File}", $"{Key}: {What}");
+    }
+
+    public sealed record Reference(Problem Where, Kind Kind, string Name);
 
     private void In(string file, Action check)
     {
@@ -59,7 +98,7 @@ internal sealed partial class ConfigCheck
     {
         if (!holds)
         {
-            Problems.Add($"{_file}: {key}: {problem}");
+            Problems.Add(new Problem(_file, key, problem));
         }
     }
 
@@ -67,7 +106,7 @@ internal sealed partial class ConfigCheck
         Expect(found is not null, key, $"unknown {what} \"{uid}\"");
 
     private void Refer(string key, Kind kind, params IEnumerable<string> names) =>
-        References.AddRange(names.Select(name => ($"{_file}: {key}", kind, name)));
+        References.AddRange(names.Select(name => new Reference(new Problem(_file, key, ""), kind, name)));
 
     private void CheckUnique(IEnumerable<string> uids)
     {

@@ -1,7 +1,7 @@
 namespace Skarn.Tests;
 
 /// <summary>Breaks a copy of the configuration as a designer might, to show that each mistake is named.</summary>
-public sealed class ConfigCheckTests : WorldTest
+public sealed class ContentCheckTests : WorldTest
 {
     private readonly DirectoryInfo _copy = Directory.CreateTempSubdirectory("skarn-config");
 
@@ -35,9 +35,9 @@ public sealed class ConfigCheckTests : WorldTest
     [InlineData("effects.json", "ADD_XP\", \"FVals\": [", "DMG_MF\", \"FVals\": [0e", "effects.json: Experience")]
     public void AMistakeInWellFormedContentIsFound(string file, string from, string to, string problem)
     {
-        var check = new ConfigCheck(ConfigAssets.Read(Edited(file, from, to)));
+        var check = new ContentCheck(ConfigAssets.Read(Edited(file, from, to)));
 
-        Assert.Contains(check.Problems, found => found.StartsWith(problem, StringComparison.Ordinal));
+        Assert.Contains(check.Problems, found => $"{found}".StartsWith(problem, StringComparison.Ordinal));
     }
 
     private ContentFolder Edited(string file, string from, string to)

@@ -1,8 +1,8 @@
 using System.Runtime.CompilerServices;
 
-namespace Skarn.Tests;
+namespace Skarn;
 
-internal sealed partial class ConfigCheck
+public sealed partial class ContentCheck
 {
     private static readonly ECombatMode[] StageModes =
         [ECombatMode.QUICK_MATCH, ECombatMode.BOSS_DUEL, ECombatMode.ONE_VS_ALL, ECombatMode.RND];

@@ -1,6 +1,6 @@
-namespace Skarn.Tests;
+namespace Skarn;
 
-internal sealed partial class ConfigCheck
+public sealed partial class ContentCheck
 {
     private static readonly string[] Starters = ["WOLF", "BEETLE", "RAPTOR"];
 
