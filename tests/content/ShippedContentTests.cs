@@ -74,7 +74,8 @@ public partial class ShippedContentTests : WorldTest
             [.. Placeholder().Matches(text).Select(found => found.Value)];
     }
 
-    private static void NoneOf(IEnumerable<ContentCheck.Problem> problems) => NoneOf(problems.Select(found => $"{found}"));
+    private static void NoneOf(IEnumerable<ContentCheck.Problem> problems) =>
+        NoneOf(problems.Select(found => $"{found}"));
 
     private static void NoneOf(IEnumerable<string> problems)
     {

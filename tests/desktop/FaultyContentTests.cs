@@ -7,7 +7,8 @@ namespace Skarn.Tests;
 public sealed class FaultyContentTests : IDisposable
 {
     // Files that the runtime finds through the program's own folder, so they must be real files in the copy.
-    private static readonly string[] ProgramFiles = ["Skarn", "Skarn.dll", "Skarn.deps.json", "Skarn.runtimeconfig.json"];
+    private static readonly string[] ProgramFiles =
+        ["Skarn", "Skarn.dll", "Skarn.deps.json", "Skarn.runtimeconfig.json"];
 
     private readonly TempFolder _folder = new();
 
@@ -17,7 +18,10 @@ public sealed class FaultyContentTests : IDisposable
             "forms.json", LoopBetween("WOLF_2", "WOLF_3"),
             "content/config/forms.json: WOLF_3: Next \"WOLF_2\" is not a later form that names it in Prev"
         },
-        { "battles.json", root => root["Rewards"] = new JsonArray(), "content/config/battles.json: Rewards: needs a table" },
+        {
+            "battles.json", root => root["Rewards"] = new JsonArray(),
+            "content/config/battles.json: Rewards: needs a table"
+        },
     };
 
     public void Dispose() => _folder.Dispose();

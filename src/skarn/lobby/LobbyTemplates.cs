@@ -60,7 +60,7 @@ public sealed class LobbyTemplates : IAssetModule
         ArcadePanelTemplates.AddTo(layout);
     }
 
-    /// <summary>Arrows either side of the first creature's stats, for those who would rather not drag it round.</summary>
+    /// <summary>Arrows beside the first creature's stats, for those who would rather not drag it round.</summary>
     private static void StandTurners(UIUnitInfo_StatsAndSkills plate, LobbyGameMode mode)
     {
         const float reach = 172f;

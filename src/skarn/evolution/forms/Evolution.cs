@@ -66,7 +66,8 @@ public static partial class Evolution
 
         // What has been seen once need not be followed again, and a loop of forms is not followed round.
         bool LeadsToForm(FEvoForm from) => from.UID == Form.UID
-            || (seen.Add(from.UID) && (GetNextForms(from) ?? []).Any(next => UserHasForm(next.UID) && LeadsToForm(next)));
+            || (seen.Add(from.UID)
+                && (GetNextForms(from) ?? []).Any(next => UserHasForm(next.UID) && LeadsToForm(next)));
     }
 
     /// <summary>What a pawn may evolve into. The player gets their own upgraded copies, or null for none.</summary>

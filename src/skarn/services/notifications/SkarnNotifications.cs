@@ -97,7 +97,7 @@ public sealed class SkarnNotifications : GameNotificationsManager
 
     private static string Text(string name) => Locale.GetText("SID_NOTIF_" + name);
 
-    /// <summary>A translator's stray brace costs that one notice its numbers, and not the rest of the schedule.</summary>
+    /// <summary>A translator's stray brace costs that one notice its numbers, not the rest of the schedule.</summary>
     private static string Formatted(string name, params object[] values)
     {
         var text = Text(name);
