@@ -82,6 +82,7 @@ public partial class BossDuelGameMode : CombatGameMode
         boss.Controller.bActive = false;
         SubsToTriggerPoint(true);
         AdjustBossScale(boss);
+        BossDuelCam.Get<DuelFraming>()?.Boss = boss.Transform;
         boss.Transform.Rotation = Rotations.AboutZ(
             Maths.SignedAngle(Vector2.UnitY, (player.Transform.Position - boss.Transform.Position).XY()));
         boss.PawnUI?.ShowAsBoss();

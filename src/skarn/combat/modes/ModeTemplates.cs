@@ -25,7 +25,7 @@ public sealed class ModeTemplates : IAssetModule
         var mode = ModeObject(BossDuel, new BossDuelGameMode
         {
             BossDuelCam = camera,
-            BossScaleCoef = 2.5f,
+            BossScaleCoef = 5f,
             SkillsEffect = ConfigAssets.Current.Effects.Get("E_BossSkills"),
         });
         mode.Add(view);

@@ -33,15 +33,38 @@ public sealed class BossDuelTests : BattleTest
         Game.Wait(8f);
         Assert.Same(duel.CInit.MainVCam, director.Live);
         Assert.Equal((10, 15, lair), (Hero.Levels.CurrentLevel, boss.Levels.CurrentLevel, boss.Transform.Position));
-        Assert.Equal(ConfigAssets.Current.LevelUp.GetScale(15) * duel.BossScaleCoef, boss.Scale, 3);
+        Assert.Equal(ConfigAssets.Current.LevelUp.GetScale(15) * 5f, boss.Scale, 3);
 
         Game.FightUntil(() => Hero.Health.Percent < 1f, BotSkill.Idle);
         Assert.True(State.bRunning);
         Assert.Same(duel.BossDuelCam, director.Live);
         Assert.True(director.DefaultBlendTime > 0f);
+        Game.Wait(2f);
+        AssertSeenWhole(boss);
+        AssertSeenWhole(Hero);
 
         CameraShake.Shake(3f, 1f, Hero.Transform.Position);
         Assert.Equal((3f, 0f), (duel.BossDuelCam.NoiseAmplitude, duel.CInit.MainVCam.NoiseAmplitude));
+    }
+
+    /// <summary>The middle of each face of the creature's box is on the screen: its head, feet and both sides.</summary>
+    private static void AssertSeenWhole(CombatPawn pawn)
+    {
+        var camera = Camera.Main!;
+        foreach (var body in pawn.SceneObject.GetAllInChildren<MeshRenderer>().Where(body => body.Mesh is not null))
+        {
+            var box = body.Mesh!.Bounds.Transformed(body.Transform.LocalToWorld);
+            for (var axis = 0; axis < 3; axis++)
+            {
+                foreach (var side in new[] { -0.5f, 0.5f })
+                {
+                    var reach = Vector3.Zero;
+                    reach[axis] = side;
+                    var seen = camera.WorldToViewport(box.Center + box.Size * reach);
+                    Assert.True(seen is { X: > 0f and < 1f, Y: > 0f and < 1f }, $"{body.SceneObject.Name} at {seen}");
+                }
+            }
+        }
     }
 
     [Fact]

@@ -35,11 +35,12 @@ public static class CombatCameraTemplates
         };
     }
 
-    /// <summary>Wide enough for the boss and the player at once.</summary>
+    /// <summary>Far and wide enough for the giant and the player at once, and centred between them.</summary>
     public static SceneObject BossView(out VirtualCamera view)
     {
-        var made = View("BossDuelCam", BattleOffset, 35f, out view);
-        view.LookOffset = new Vector3(0f, 0f, -10f);
+        var made = View("BossDuelCam", BattleOffset * 1.6f, 35f, out view);
+        view.LookOffset = new Vector3(0f, 0f, -18f);
+        made.Add(new DuelFraming { View = view });
         return made;
     }
 
