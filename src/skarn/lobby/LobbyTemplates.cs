@@ -30,7 +30,7 @@ public sealed class LobbyTemplates : IAssetModule
             new SceneObject("Evolution") { new EvoGridController { LobbyFormsVisual = row }, row },
         };
 
-        StandTurners(row.FormStatsAndSkills[0], mode);
+        screen.StandTurners = StandTurners(row.FormStatsAndSkills[0], mode);
         var layout = new LobbyLayout(mode, screen);
         screen.UnitInfo = UnitTemplates.Info(row.FormStatsAndSkills[0], layout.UpgradeButton);
         screen.UIPanels = layout.Popups;
@@ -61,12 +61,14 @@ public sealed class LobbyTemplates : IAssetModule
     }
 
     /// <summary>Arrows beside the first creature's stats, for those who would rather not drag it round.</summary>
-    private static void StandTurners(UIUnitInfo_StatsAndSkills plate, LobbyGameMode mode)
+    private static SceneObject StandTurners(UIUnitInfo_StatsAndSkills plate, LobbyGameMode mode)
     {
         const float reach = 172f;
-        plate.Content.Transform.With(
+        var arrows = Ui.Box("StandTurners", 0f, 0f).With(
             Ui.RoundButton("ArrowLeft", () => mode.TurnStand(-1), 64f).Named("TurnLeft").At(-reach, -24f),
             Ui.RoundButton("ArrowRight", () => mode.TurnStand(1), 64f).Named("TurnRight").At(reach, -24f));
+        plate.Content.Transform.With(arrows);
+        return arrows.SceneObject;
     }
 
     private static DragRotateTag DragArea(SceneObject creature) =>

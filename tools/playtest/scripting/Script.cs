@@ -10,8 +10,8 @@ public sealed class Script(string text)
         tap TEXT-OR-NAME, until TEXT-OR-NAME, key K [SECONDS], type TEXT, wait SECONDS,
         drag X1 Y1 X2 Y2 (shares of the window, from its bottom left), clock +8h (s, m, h, d), restart,
         save veteran (starts again with something on every screen), ad watch|close, ads ok|fail-load|fail-display,
-        battle MODE (starts again, straight into one), fight [idle|novice|good [SECONDS]], walk heal|skill|exit,
-        home (leaves the end screen), minimise, restore, screen, shot FILE,
+        battle MODE [FIELD] (starts again, straight into one), fight [idle|novice|good [SECONDS]],
+        walk heal|skill|exit, home (leaves the end screen), minimise, restore, screen, shot FILE,
         where TEXT-OR-NAME (prints the pixel to tap, from the top left)
         """;
 
@@ -48,6 +48,7 @@ public sealed class Script(string text)
             ["wait", var seconds] => () => game.Wait(Number(seconds)),
             ["drag", var x1, var y1, var x2, var y2] => () => game.Drag(Point(x1, y1), Point(x2, y2)),
             ["battle", var mode] => () => game.StartBattle(Named<ECombatMode>(mode)),
+            ["battle", var mode, var field] => () => game.StartBattle(Named<ECombatMode>(mode), scene: field),
             ["fight"] => () => game.Fight(),
             ["fight", var skill] => () => game.Fight(BotSkill.Named(skill)),
             ["fight", var skill, var seconds] => () => game.FightFor(Number(seconds), BotSkill.Named(skill)),

@@ -32,6 +32,9 @@ public sealed partial class UILobby : Component
     /// <summary>Offers ads-free play while the player does not hold it.</summary>
     public SceneObject? AdsFreeIcon;
 
+    /// <summary>The arrows that turn the stand, which the grid's wider plate has no room for.</summary>
+    public SceneObject? StandTurners;
+
     /// <summary>Null in any other scene.</summary>
     public static UILobby? Current => LobbyGameMode.Instance?.UILobby.OrNull();
 
@@ -83,6 +86,7 @@ public sealed partial class UILobby : Component
         EvoGrid.SceneObject.SetActive(true);
         LobbyCamera.ShowForInventory();
         BottomButtons.SetActive(false);
+        StandTurners?.SetActive(false);
         Hide(false);
         Audio.I?.PlaySound(InventorySound);
         LobbyGameMode.I.EGridCTR.OnInventoryOpen();
@@ -93,6 +97,7 @@ public sealed partial class UILobby : Component
         EvoGrid.SceneObject.SetActive(false);
         LobbyCamera.ShowForMenu();
         BottomButtons.SetActive(true);
+        StandTurners?.SetActive(true);
         Show();
         Audio.I?.PlaySound(InventorySound);
         LobbyGameMode.I.EGridCTR.OnInventoryClose();
