@@ -47,7 +47,7 @@ public sealed class BossDuelTests : BattleTest
         Assert.Equal((3f, 0f), (duel.BossDuelCam.NoiseAmplitude, duel.CInit.MainVCam.NoiseAmplitude));
     }
 
-    /// <summary>The middle of each face of the creature's box is on the screen: its head, feet and both sides.</summary>
+    /// <summary>The middle of each face of the creature's box is on the screen: head, feet and both sides.</summary>
     private static void AssertSeenWhole(CombatPawn pawn)
     {
         var camera = Camera.Main!;
