@@ -26,18 +26,17 @@ public sealed class StandAndOfferTests : LobbyTest
     public void EachUpgradeOnTheStandStartsItsEffectAfresh()
     {
         Enter(new PreparedSave { AdsFree = true, Gold = 5000, Forms = [("WOLF_1", 1, 60)] });
-        List<string> heard = [];
-        Lobby.UpgradeVFX!.Add(new Probe { Heard = heard.Add });
+        var starts = Lobby.UpgradeVFX!.Add(new StartCounter());
         Game.Tap("Evolution");
         Game.Wait(1f);
-        heard.Clear();
+        starts.Count = 0;
 
         Game.Tap("Upgrade");
         Game.Wait(0.5f);
         Game.Tap("Upgrade");
         Game.Wait(0.5f);
 
-        Assert.Equal(2, heard.Count(callback => callback == "enable"));
+        Assert.Equal(2, starts.Count);
         Assert.True(Lobby.UpgradeVFX.IsActiveSelf);
     }
 
@@ -54,5 +53,12 @@ public sealed class StandAndOfferTests : LobbyTest
         Reenter();
         Assert.False(Game.CanTap("AdsFree"));
         Assert.DoesNotContain(Lobby.Sales.ActiveSales, SaleController.IsAdsFreeSale);
+    }
+
+    private sealed class StartCounter : Component
+    {
+        public int Count { get; set; }
+
+        protected override void OnEnable() => Count++;
     }
 }
