@@ -46,6 +46,27 @@ public sealed class CreatureModelTests : WorldTest
         }
     }
 
+    /// <summary>Hood and coil apart, joined by a narrow neck: not an egg on a coil.</summary>
+    [Theory]
+    [InlineData(32f, 15f)]
+    [InlineData(0f, 45f)]
+    public void TheCobraRearsItsHoodOnANeckAboveItsCoil(float yaw, float pitch)
+    {
+        const int size = 64;
+        using var image = PortraitPainter.Paint(Assets.Get<CreatureModel>("SNAKE_2")!.Mesh, new(yaw, pitch), size);
+        using var bitmap = SKBitmap.FromImage(image);
+        var widths = Enumerable.Range(0, size)
+            .Select(row => Enumerable.Range(0, size).Count(column => bitmap.GetPixel(column, row).Alpha > 127))
+            .ToArray();
+        var hood = Array.IndexOf(widths, widths[..(size / 2)].Max());
+        var coil = Array.LastIndexOf(widths, widths[(size / 2)..].Max());
+        var neck = widths[hood..coil].Min();
+
+        Assert.True(
+            neck * 3 < Math.Min(widths[hood], widths[coil]),
+            $"The neck is {neck} wide, the hood {widths[hood]} and the coil {widths[coil]}.");
+    }
+
     [Theory]
     [InlineData(1f, 3)]
     [InlineData(2f, 6)]
