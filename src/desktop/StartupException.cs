@@ -13,7 +13,17 @@ public sealed class StartupException(string message, Exception? cause = null) : 
         catch (Exception fault) when (fault is StartupException or ContentException)
         {
             Console.Error.WriteLine(fault.Message);
+
+            // A game started from Windows' desktop has nowhere to print.
+            if (OperatingSystem.IsWindows() && !Console.IsErrorRedirected)
+            {
+                ShowBox(fault.Message);
+            }
+
             return 1;
         }
     }
+
+    private static unsafe void ShowBox(string message) =>
+        SDL.SDL3.SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Skarn", message, null);
 }

@@ -12,5 +12,6 @@ root.Subcommands.Add(KillVerb.Create(arguments));
 root.Subcommands.Add(OddsVerb.Create(arguments));
 root.Subcommands.Add(PaceVerb.Create(arguments));
 root.Subcommands.Add(BenchVerb.Create(arguments));
+root.Subcommands.Add(IconsVerb.Create());
 return StartupException.Reporting(() =>
     root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false }));

@@ -50,6 +50,14 @@ public sealed unsafe class EventPump(GameWindow window, GameHost host)
         _ => null,
     };
 
+    /// <summary>F11, or Alt+Enter as players know it from Windows.</summary>
+    internal static bool SwitchesFullScreen(in SDL_KeyboardEvent key) => key.scancode switch
+    {
+        SDL_Scancode.SDL_SCANCODE_F11 => true,
+        SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER => (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0,
+        _ => false,
+    };
+
     private void Pass(in SDL_Event happened)
     {
         switch (happened.Type)
@@ -65,6 +73,14 @@ public sealed unsafe class EventPump(GameWindow window, GameHost host)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 InputFeed.Wheel(happened.wheel.y - happened.wheel.x);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when SwitchesFullScreen(happened.key):
+                // A held key switches once, and its repeats reach the game no more than the first press.
+                if (!happened.key.repeat)
+                {
+                    window.IsFullScreen = !window.IsFullScreen;
+                }
+
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyAt(happened.key.scancode) is { } key:
                 // Repeats pass too: they erase on, and bring back a key that was held through an ad or a loss of focus.

@@ -70,6 +70,13 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Borderless over the whole display at its own size, or back to the window as it was.</summary>
+    public bool IsFullScreen
+    {
+        get => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+        set => SDL_SetWindowFullscreen(_window, value);
+    }
+
     public static nint GetProcAddress(string name) => SDL_GL_GetProcAddress(name);
 
     /// <summary>Makes <see cref="Present"/> wait for the screen's refresh, where the driver can.</summary>

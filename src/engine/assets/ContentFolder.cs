@@ -7,7 +7,8 @@ public sealed class ContentFolder(string root)
 {
     private readonly string _root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
 
-    public static ContentFolder Shipped { get; } = new(Path.Combine(AppContext.BaseDirectory, "content"));
+    /// <summary>Beside the program, or where a macOS application bundle keeps its resources.</summary>
+    public static ContentFolder Shipped { get; } = new(FindShipped(AppContext.BaseDirectory));
 
     public bool Exists(string path) => File.Exists(Locate(path));
 
@@ -51,5 +52,12 @@ public sealed class ContentFolder(string root)
 
         var full = Path.GetFullPath(path, _root);
         return full.StartsWith(_root + Path.DirectorySeparatorChar, StringComparison.Ordinal) ? full : null;
+    }
+
+    internal static string FindShipped(string programFolder)
+    {
+        var beside = Path.Combine(programFolder, "content");
+        var bundled = Path.Combine(programFolder, "..", "Resources", "content");
+        return !Directory.Exists(beside) && Directory.Exists(bundled) ? Path.GetFullPath(bundled) : beside;
     }
 }
