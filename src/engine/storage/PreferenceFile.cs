@@ -11,6 +11,13 @@ public sealed class PreferenceFile : IDisposable
 {
     private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
 
+    /// <summary>How long to wait before each new try while another program holds the file: 1.5 s in all.</summary>
+    private static readonly TimeSpan[] HeldOpenWaits =
+    [
+        TimeSpan.FromMilliseconds(50), TimeSpan.FromMilliseconds(100), TimeSpan.FromMilliseconds(200),
+        TimeSpan.FromMilliseconds(400), TimeSpan.FromMilliseconds(750),
+    ];
+
     private readonly Channel<IReadOnlyDictionary<string, object>> _snapshots =
         Channel.CreateBounded<IReadOnlyDictionary<string, object>>(
             new BoundedChannelOptions(1) { FullMode = BoundedChannelFullMode.DropOldest });
@@ -19,14 +26,22 @@ public sealed class PreferenceFile : IDisposable
     private readonly string _lastGoodPath;
     private readonly Action<LogEntry> _log;
     private readonly Task _writer;
+    private readonly Action<string, byte[], string> _replace;
     private bool _mustNotWrite;
 
     /// <param name="log">Also called from the writing thread.</param>
     public PreferenceFile(string folder, Action<LogEntry> log)
+        : this(folder, log, (path, content, keepOldAs) => SafeFile.Replace(path, content, keepOldAs))
+    {
+    }
+
+    /// <param name="replace">Writes a file in place of <see cref="SafeFile.Replace"/>.</param>
+    internal PreferenceFile(string folder, Action<LogEntry> log, Action<string, byte[], string> replace)
     {
         _path = Path.Combine(folder, "prefs.json");
         _lastGoodPath = Path.Combine(folder, "prefs.last-good.json");
         _log = log;
+        _replace = replace;
         Store = new PreferenceStore(snapshot => _snapshots.Writer.TryWrite(snapshot));
         _ = TryLoad(_path) || TryLoad(_lastGoodPath);
         _writer = Task.Run(WriteSnapshots);
@@ -86,30 +101,38 @@ public sealed class PreferenceFile : IDisposable
         IReadOnlyDictionary<string, object>? unwritten = null;
         await foreach (var snapshot in _snapshots.Reader.ReadAllAsync())
         {
-            unwritten = _mustNotWrite || TryWrite(snapshot, quietly: unwritten is not null) ? null : snapshot;
+            unwritten = _mustNotWrite || await TryWrite(snapshot, quietly: unwritten is not null) ? null : snapshot;
         }
 
         if (unwritten is not null)
         {
-            TryWrite(unwritten, quietly: true);
+            await TryWrite(unwritten, quietly: true);
         }
     }
 
-    private bool TryWrite(IReadOnlyDictionary<string, object> snapshot, bool quietly)
+    private async Task<bool> TryWrite(IReadOnlyDictionary<string, object> snapshot, bool quietly)
     {
-        try
+        var content = JsonSerializer.SerializeToUtf8Bytes(snapshot, Format);
+        for (var tries = 0; ; tries++)
         {
-            SafeFile.Replace(_path, JsonSerializer.SerializeToUtf8Bytes(snapshot, Format), _lastGoodPath);
-            return true;
-        }
-        catch (Exception fault) when (SafeFile.IsDiskFault(fault))
-        {
-            if (!quietly)
+            try
             {
-                Report($"The game could not be saved: {fault.Message}");
+                _replace(_path, content, _lastGoodPath);
+                return true;
             }
+            catch (Exception fault) when (SafeFile.IsHeldOpen(fault) && tries < HeldOpenWaits.Length)
+            {
+                await Task.Delay(HeldOpenWaits[tries]);
+            }
+            catch (Exception fault) when (SafeFile.IsDiskFault(fault))
+            {
+                if (!quietly)
+                {
+                    Report($"The game could not be saved: {fault.Message}");
+                }
 
-            return false;
+                return false;
+            }
         }
     }
 

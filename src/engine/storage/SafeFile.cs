@@ -25,4 +25,12 @@ public static class SafeFile
 
     /// <summary>Whether the disk, rather than the code, is to blame for an exception.</summary>
     public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>
+    /// Whether another program has the file open, as a virus scanner or a backup does for a moment on Windows: a
+    /// sharing or lock violation, or a replace that could not move one of its files.
+    /// </summary>
+    public static bool IsHeldOpen(Exception exception) =>
+        exception is IOException { HResult: unchecked((int)0x80070020) or unchecked((int)0x80070021) }
+            or IOException { HResult: >= unchecked((int)0x80070497) and <= unchecked((int)0x80070499) };
 }

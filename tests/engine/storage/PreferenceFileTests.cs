@@ -76,6 +76,33 @@ public sealed class PreferenceFileTests : IDisposable
         Run(store => Assert.Equal(1, store.GetInt("gold")));
     }
 
+    [Theory]
+    [InlineData(3, 2, 0)]
+    [InlineData(int.MaxValue, 1, 1)]
+    public void AFileThatAnotherProgramHoldsOpenIsWrittenOnceItIsLetGo(int triesHeld, int goldAfter, int errors)
+    {
+        Run(store => store.SetInt("gold", 1));
+        var tries = 0;
+
+        using (var file = new PreferenceFile(_folder.Root, _logged.Enqueue, Replace))
+        {
+            file.Store.SetInt("gold", 2);
+        }
+
+        Run(store => Assert.Equal(goldAfter, store.GetInt("gold")));
+        Assert.Equal(errors, _logged.Count);
+
+        void Replace(string path, byte[] content, string keepOldAs)
+        {
+            if (++tries <= triesHeld)
+            {
+                throw new IOException("In use by another process.", unchecked((int)0x80070020));
+            }
+
+            SafeFile.Replace(path, content, keepOldAs);
+        }
+    }
+
     private void Run(Action<PreferenceStore> play)
     {
         using var file = new PreferenceFile(_folder.Root, _logged.Enqueue);
