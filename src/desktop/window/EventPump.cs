@@ -51,10 +51,11 @@ public sealed unsafe class EventPump(GameWindow window, GameHost host)
     };
 
     /// <summary>F11, or Alt+Enter as players know it from Windows.</summary>
-    internal static bool SwitchesFullScreen(in SDL_KeyboardEvent key) => key.scancode switch
+    private static bool SwitchesFullScreen(in SDL_KeyboardEvent key) => key.scancode switch
     {
         SDL_Scancode.SDL_SCANCODE_F11 => true,
-        SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER => (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0,
+        SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER =>
+            (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0,
         _ => false,
     };
 

@@ -34,7 +34,8 @@ public static class IconsVerb
         var picture = svg.FromSvg(ContentFolder.Shipped.ReadText(Art) ?? throw new PlaytestException($"No {Art}."))
             ?? throw new PlaytestException($"{Art} cannot be read.");
         Directory.CreateDirectory(folder);
-        File.WriteAllBytes(Path.Combine(folder, "Skarn.ico"), Ico([.. WindowsSizes.Select(size => Png(picture, size))]));
+        byte[][] windowsImages = [.. WindowsSizes.Select(size => Png(picture, size))];
+        File.WriteAllBytes(Path.Combine(folder, "Skarn.ico"), Ico(windowsImages));
         File.WriteAllBytes(Path.Combine(folder, "Skarn.icns"), Icns(picture));
         return Verdict.Print(new { Windows = WindowsSizes.Length, Mac = MacSizes.Length }, []);
     }
