@@ -24,6 +24,8 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : ID
         }
     }
 
+    public IEnumerable<KeyValuePair<TSource, TCopy>> Copies => _recent.Concat(_idle);
+
     public void EndFrame()
     {
         if (++_frames % FramesBetweenSweeps == 0)

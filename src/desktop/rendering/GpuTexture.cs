@@ -17,6 +17,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         var (stored, format, type) = holdsDepth
             ? (InternalFormat.DepthComponent24, PixelFormat.DepthComponent, PixelType.UnsignedInt)
             : (InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte);
+        Bytes = 4L * size.Width * size.Height;
         gl.TexImage2D(
             TextureTarget.Texture2D, 0, stored, (uint)size.Width, (uint)size.Height, 0, format, type, (void*)pixels);
         Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
@@ -26,6 +27,8 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public uint Handle { get; }
 
+    public long Bytes { get; private set; }
+
     public static GpuTexture Upload(GL gl, SKImage image)
     {
         using var bitmap = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -33,6 +36,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         var texture = new GpuTexture(gl, new PixelSize(image.Width, image.Height), bitmap.GetPixels());
         gl.GenerateMipmap(TextureTarget.Texture2D);
         texture.Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
+        texture.Bytes = texture.Bytes * 4 / 3;
         return texture;
     }
 

@@ -68,6 +68,8 @@ internal sealed class MeshPass(GL gl, GpuCache<Sprite, GpuTexture> textures) : I
 
     public void EndFrame() => _meshes.EndFrame();
 
+    public IEnumerable<Mesh> Uploaded => _meshes.Copies.Select(copy => copy.Key);
+
     public void ForgetMeshes() => _meshes.Clear();
 
     public void Dispose()

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Skarn.Desktop;
@@ -69,6 +70,30 @@ public sealed class SceneRenderer : IDisposable
         _meshes.ForgetMeshes();
         _list.Begin(_list.View);
         _still = new StillScenery();
+    }
+
+    /// <summary>Bytes of what the renderer keeps, on the GPU and in memory.</summary>
+    public IEnumerable<(string Holder, long Bytes)> Census()
+    {
+        yield return ("3D textures", _textures.Copies.Sum(copy => copy.Value.Bytes));
+        yield return ("meshes uploaded, each copy", _meshes.Uploaded.Sum(mesh =>
+            mesh.Vertices.Length * (long)Unsafe.SizeOf<MeshVertex>() + mesh.Indices.Length * sizeof(int)));
+        long targets = 0;
+        if (_scenery is not null)
+        {
+            targets += _scenery.Colors.Bytes + _scenery.Depths.Bytes;
+        }
+
+        foreach (var target in (ReadOnlySpan<OffscreenTarget?>)[_sceneTarget, _modelTarget])
+        {
+            if (target is not null)
+            {
+                var pixels = (long)target.Size.Width * target.Size.Height;
+                targets += pixels * 4 + pixels * Math.Max(1, target.Samples) * 8;
+            }
+        }
+
+        yield return ("scenery picture and offscreen targets", targets);
     }
 
     /// <summary>Steps that each compile a shader or two. Draw a frame over what each leaves.</summary>

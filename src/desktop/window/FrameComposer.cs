@@ -44,6 +44,9 @@ public sealed class FrameComposer : IDisposable
         Paint(CanvasPainter.Draw);
     }
 
+    /// <summary>Bytes of what the drawing keeps, by holder.</summary>
+    public IEnumerable<(string Holder, long Bytes)> Census() => Scene.Census().Concat(_skia.Census());
+
     public void Dispose()
     {
         _skia.Dispose();

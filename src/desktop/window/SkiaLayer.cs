@@ -47,6 +47,13 @@ public sealed class SkiaLayer : IDisposable
         _context.PurgeUnusedResources(TextureIdleMilliseconds);
     }
 
+    public IEnumerable<(string Holder, long Bytes)> Census()
+    {
+        _context.GetResourceCacheUsage(out _, out var textures);
+        yield return ("canvas textures in Skia's cache", textures);
+        yield return ("glyphs", SKGraphics.GetFontCacheUsed());
+    }
+
     public void Dispose()
     {
         ReleaseSurface();

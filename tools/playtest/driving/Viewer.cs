@@ -17,6 +17,8 @@ public sealed class Viewer(PixelSize size) : IDisposable
     /// <summary>A frame just as the game's own window makes it.</summary>
     public void Show() => Composer.Show();
 
+    public IEnumerable<(string Holder, long Bytes)> Census() => Composer.Census();
+
     public void Save(string path)
     {
         // A picture shows the smooth edges that a player with a GPU sees, also where we draw in software.

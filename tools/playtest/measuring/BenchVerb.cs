@@ -30,12 +30,18 @@ public static class BenchVerb
                 BlankMs = window?.Blank.Median,
                 BattleP50Ms = window?.Battle.Median,
                 BattleP99Ms = window?.Battle.Percentile(99),
+                BattleMaxMs = window?.Battle.Worst,
                 LobbyP50Ms = window?.Lobby.Median,
                 simulation?.SimSpeed,
                 simulation?.CrowdRatio,
                 AllocBytesPerFrame = window?.Battle.BytesPerFrame,
                 launch?.FirstFrameMs,
                 SceneLoadMs = window?.SlowestSceneLoad,
+                SceneWorstFrameMs = window?.SceneLoads.Select(load => new
+                {
+                    load.Scene,
+                    Ms = Math.Round(load.Worst.Milliseconds, 1),
+                }),
                 RssMb = launch?.PeakMegabytes,
                 SittingRssMb = window?.PeakMegabytes,
             },

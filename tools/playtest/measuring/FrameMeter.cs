@@ -13,6 +13,7 @@ public sealed class FrameMeter
     private readonly List<FrameCost> _frames = new(1 << 16);
     private long _start;
     private long _bytesAtStart;
+    private (int, int, int) _collectionsAtStart;
 
     public FrameMeter(GameDriver game, Viewer viewer)
     {
@@ -32,29 +33,46 @@ public sealed class FrameMeter
         return new FrameSeries(_frames[first..]);
     }
 
-    /// <summary>What each new scene cost: the frame that built it, and those in which its templates arrive.</summary>
-    public IEnumerable<(string Scene, double Milliseconds)> SceneLoads()
+    /// <summary>
+    /// What each new scene cost: the frame that built it and those in which its templates arrive, and the worst frame
+    /// from the one before it, which frees the old scene, to the last of those.
+    /// </summary>
+    public IEnumerable<SceneLoad> SceneLoads()
     {
         const int ArrivalFrames = 5;
         for (var i = 1; i < _frames.Count; i++)
         {
             if (_frames[i].Scene != _frames[i - 1].Scene && _frames[i].Scene is not ("" or SkarnGame.FirstScene))
             {
-                yield return (_frames[i].Scene, _frames.Skip(i).Take(ArrivalFrames).Sum(frame => frame.Milliseconds));
+                var arrival = _frames.Skip(i).Take(ArrivalFrames).ToList();
+                var worst = _frames.Skip(i - 1).Take(ArrivalFrames + 1).MaxBy(frame => frame.Milliseconds);
+                yield return new SceneLoad(_frames[i].Scene, arrival.Sum(frame => frame.Milliseconds), worst);
             }
         }
     }
 
-    private void Start() =>
+    private static (int, int, int) Collections() =>
+        (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+
+    private void Start()
+    {
+        _collectionsAtStart = Collections();
         (_bytesAtStart, _start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+    }
 
     private void Finish()
     {
+        var stepped = Stopwatch.GetElapsedTime(_start);
         _viewer.Show();
+        var drawn = Stopwatch.GetElapsedTime(_start);
         _viewer.Window.Gl.Finish();
         var spent = Stopwatch.GetElapsedTime(_start);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - _bytesAtStart;
-        _frames.Add(new FrameCost(spent.TotalMilliseconds, bytes, Scenes.ActiveName));
+        var (young, middle, old) = Collections();
+        var (youngBefore, middleBefore, oldBefore) = _collectionsAtStart;
+        _frames.Add(new FrameCost(
+            spent.TotalMilliseconds, stepped.TotalMilliseconds, (drawn - stepped).TotalMilliseconds, bytes,
+            Scenes.ActiveName, (young - youngBefore, middle - middleBefore, old - oldBefore)));
         if (KeepsRealTime)
         {
             DesktopGame.WaitOut(_start, TimeSpan.FromSeconds(GameDriver.FrameTime));

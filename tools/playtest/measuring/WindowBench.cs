@@ -16,9 +16,11 @@ public sealed class WindowBench
     private readonly GameDriver _game;
     private readonly FrameMeter _meter;
 
+    private readonly Viewer _viewer;
+
     private WindowBench(GameDriver game, Viewer viewer)
     {
-        (_game, _meter) = (game, new FrameMeter(game, viewer));
+        (_game, _meter, _viewer) = (game, new FrameMeter(game, viewer), viewer);
         var before = Part("blank", () => game.Step(BlankFrames));
         _meter.KeepsRealTime = true;
         Part("title", () => game.StartFrom(PreparedSave.Veteran with { AdsFree = true }));
@@ -32,17 +34,21 @@ public sealed class WindowBench
         game.Restart(scene: null);
         Blank = new FrameSeries([.. before.Frames, .. Part("blank", () => game.Step(BlankFrames)).Frames]);
         PeakMegabytes = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
-        foreach (var (scene, milliseconds) in _meter.SceneLoads())
+        SceneLoads = [.. _meter.SceneLoads()];
+        foreach (var (scene, milliseconds, worst) in SceneLoads)
         {
-            Console.WriteLine(FormattableString.Invariant($"load {scene,-16}{milliseconds,5:F0} ms"));
-            SlowestSceneLoad = Math.Max(SlowestSceneLoad, Math.Round(milliseconds));
+            Console.WriteLine(FormattableString.Invariant($"load {scene,-16}{milliseconds,5:F0} ms, worst {worst}"));
         }
+
+        Console.WriteLine($"battle's worst frame {Battle.WorstFrame}");
     }
 
     public FrameSeries Blank { get; }
     public FrameSeries Lobby { get; }
     public FrameSeries Battle { get; }
-    public double SlowestSceneLoad { get; }
+    public IReadOnlyList<SceneLoad> SceneLoads { get; }
+
+    public double SlowestSceneLoad => SceneLoads.Max(load => Math.Round(load.Milliseconds));
 
     /// <summary>The most that this process had resident, the playtest tool included.</summary>
     public long PeakMegabytes { get; }
@@ -104,6 +110,9 @@ public sealed class WindowBench
             _game.Until("NextButton");
             _game.Wait(1f);
         });
+
+        // The sitting's peak is here.
+        MemoryReport.Print(_viewer);
         _game.LeaveEndScreen();
         _game.UntilScene(Constants.Scenes.Lobby);
         _game.Wait(1f);

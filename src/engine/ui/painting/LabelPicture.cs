@@ -16,6 +16,8 @@ internal sealed class LabelPicture : IDisposable
     private float _lastDrawnScale;
     private int _margin;
 
+    public long Bytes => _image?.Info.BytesSize64 ?? 0;
+
     public void Draw(Label label, in PaintContext context)
     {
         var layout = label.Layout;

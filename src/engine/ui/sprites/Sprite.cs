@@ -84,6 +84,9 @@ public sealed class Sprite
         return _rasters.GetOrAdd(scale, static (scale, sprite) => sprite.RasterMaker(scale), this).Value;
     }
 
+    internal long RasterBytes => _rasters.Values
+        .Where(raster => raster.IsValueCreated).Sum(raster => raster.Value.Width * raster.Value.Height * 4L);
+
     internal void ReleaseLargeRasters()
     {
         foreach (var (scale, raster) in _rasters)

@@ -16,6 +16,8 @@ public sealed class Label : Graphic
     [NotCopied]
     private Vector2? _laidOutFor;
 
+    internal long PictureBytes => _picture.Bytes;
+
     public string Text
     {
         get => _text ??= new string(_characters, 0, _length);

@@ -1,0 +1,15 @@
+namespace Engine;
+
+/// <summary>What the pictures and sounds that the engine made hold now, for finding where memory goes.</summary>
+public static class MemoryCensus
+{
+    public static IEnumerable<(string Holder, long Bytes)> Count()
+    {
+        var catalog = Assets.Catalog;
+        yield return ("sprite rasters", catalog.Made<Sprite>().Sum(sprite => sprite.RasterBytes));
+        yield return ("label pictures", Scenes.FindAll<Label>(includeInactive: true).Sum(label => label.PictureBytes));
+        yield return ("model view pictures", ModelView.All.Sum(view => view.Picture?.Info.BytesSize64 ?? 0));
+        yield return ("sound samples", catalog.Made<SoundBank>().SelectMany(bank => bank.Clips)
+            .Sum(clip => (clip.ReadySamples?.Length ?? 0) * (long)sizeof(float)));
+    }
+}
