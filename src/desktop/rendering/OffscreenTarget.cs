@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using SkiaSharp;
 
 namespace Skarn.Desktop;
 
@@ -39,18 +38,6 @@ internal sealed class OffscreenTarget : IDisposable
         _gl.BlitFramebuffer(
             0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _resolved);
-    }
-
-    /// <summary>A copy of the resolved pixels, bottom row first.</summary>
-    public unsafe SKImage ReadPicture()
-    {
-        using var bitmap = new SKBitmap(Size.Width, Size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        _gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
-        _gl.ReadPixels(
-            0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
-            (void*)bitmap.GetPixels());
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
     }
 
     public void Dispose()

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Skarn.Desktop;
 
@@ -25,11 +26,14 @@ public sealed class SceneRenderer : IDisposable
     private StillScenery _still = new();
     private SceneryPicture? _scenery;
     private OffscreenTarget? _sceneTarget;
-    private OffscreenTarget? _modelTarget;
+    private readonly Func<uint, PixelSize, SKImage> _borrow;
+    private readonly Dictionary<ModelView, OffscreenTarget> _modelTargets = [];
+    private readonly List<ModelView> _unseenViews = [];
 
-    public SceneRenderer(GL gl)
+    /// <param name="borrow">Shows a texture on the canvas.</param>
+    public SceneRenderer(GL gl, Func<uint, PixelSize, SKImage> borrow)
     {
-        _gl = gl;
+        (_gl, _borrow) = (gl, borrow);
         _textures = new(sprite => GpuTexture.Upload(gl, sprite.ToTexture()));
         _meshes = new MeshPass(gl, _textures);
         _quads = new QuadPass(gl, _textures);
@@ -44,6 +48,7 @@ public sealed class SceneRenderer : IDisposable
     public void Draw(PixelSize size)
     {
         ResetState();
+        ForgetUnseenViews();
         for (var i = 0; i < ModelView.All.Count; i++)
         {
             DrawModelView(ModelView.All[i], size.Height / CanvasHeight);
@@ -60,14 +65,15 @@ public sealed class SceneRenderer : IDisposable
             Clear(size, sky);
         }
 
+        // Textures stay for the scene: they are few and small, and a battle's effects and emoji come and go.
         _meshes.EndFrame();
-        _textures.EndFrame();
     }
 
-    /// <summary>Lets go of all meshes and their copies. Those still in use are uploaded again when drawn.</summary>
+    /// <summary>Lets go of all meshes, textures and their copies. Those in use are uploaded again when drawn.</summary>
     public void ForgetMeshes()
     {
         _meshes.ForgetMeshes();
+        _textures.Clear();
         _list.Begin(_list.View);
         _still = new StillScenery();
     }
@@ -84,7 +90,7 @@ public sealed class SceneRenderer : IDisposable
             targets += _scenery.Colors.Bytes + _scenery.Depths.Bytes;
         }
 
-        foreach (var target in (ReadOnlySpan<OffscreenTarget?>)[_sceneTarget, _modelTarget])
+        foreach (var target in _modelTargets.Values.Append(_sceneTarget))
         {
             if (target is not null)
             {
@@ -126,7 +132,10 @@ public sealed class SceneRenderer : IDisposable
         _textures.Dispose();
         _scenery?.Dispose();
         _sceneTarget?.Dispose();
-        _modelTarget?.Dispose();
+        foreach (var target in _modelTargets.Values)
+        {
+            target.Dispose();
+        }
     }
 
     private void Rehearse(Action<DrawList> sample, PixelSize size, int samples)
@@ -183,13 +192,40 @@ public sealed class SceneRenderer : IDisposable
         var canvasSize = Vector2.Max(view.Rect.Size, Vector2.One);
         var pixels = canvasSize * pixelsPerUnit;
         var size = new PixelSize(Maths.CeilToInt(pixels.X), Maths.CeilToInt(pixels.Y));
-        var target = Begin(ref _modelTarget, size, FullSamples);
+        _modelTargets.TryGetValue(view, out var kept);
+        var target = kept;
+        var drawn = Begin(ref target, size, Samples);
+        if (drawn != kept || view.Picture is null)
+        {
+            _modelTargets[view] = drawn;
+            view.Picture = _borrow(drawn.Texture.Handle, size);
+        }
+
         view.Collect(_list);
         _meshes.Begin(_list.View, ModelView.Lighting, canvasSize);
         DrawScenery(size, Color.Clear);
         DrawOverScenery();
-        target.Resolve();
-        view.Picture = target.ReadPicture();
+        drawn.Resolve();
+    }
+
+    /// <summary>A view that was hidden has let go of its picture, and this lets go of the texture under it.</summary>
+    private void ForgetUnseenViews()
+    {
+        foreach (var (view, target) in _modelTargets)
+        {
+            if (view.Picture is null || !ModelView.All.Contains(view))
+            {
+                _unseenViews.Add(view);
+                target.Dispose();
+            }
+        }
+
+        foreach (var view in _unseenViews)
+        {
+            _modelTargets.Remove(view);
+        }
+
+        _unseenViews.Clear();
     }
 
     /// <summary>In software, copying the pixels of scenery that stands still is half the work of drawing it.</summary>
