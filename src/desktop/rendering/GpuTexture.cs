@@ -29,14 +29,37 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public long Bytes { get; private set; }
 
+    /// <summary>With its smaller levels made here: a software driver makes them by drawing, and first waits for
+    /// everything drawn so far in the frame.</summary>
     public static GpuTexture Upload(GL gl, SKImage image)
     {
-        using var bitmap = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
         image.ReadPixels(bitmap.Info, bitmap.GetPixels());
         var texture = new GpuTexture(gl, new PixelSize(image.Width, image.Height), bitmap.GetPixels());
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        var level = bitmap;
+        for (var depth = 1; level.Width > 1 || level.Height > 1; depth++)
+        {
+            var smaller = new SKBitmap(info.WithSize(Math.Max(1, level.Width / 2), Math.Max(1, level.Height / 2)));
+            level.ScalePixels(smaller, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
+            if (level != bitmap)
+            {
+                level.Dispose();
+            }
+
+            level = smaller;
+            gl.TexImage2D(
+                TextureTarget.Texture2D, depth, InternalFormat.Rgba8, (uint)level.Width, (uint)level.Height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, (void*)level.GetPixels());
+            texture.Bytes += 4L * level.Width * level.Height;
+        }
+
+        if (level != bitmap)
+        {
+            level.Dispose();
+        }
+
         texture.Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
-        texture.Bytes = texture.Bytes * 4 / 3;
         return texture;
     }
 

@@ -19,6 +19,24 @@ public static class WarmUp
         }
     }
 
+    /// <summary>Rasterises a picture for the canvas, as large as it will be shown.</summary>
+    /// <param name="side">Its longer side, in canvas units.</param>
+    public static void QueuePicture(string address, float side) => Queue(() =>
+    {
+        if (Assets.Catalog.Find<Sprite>(address) is { } sprite)
+        {
+            sprite.Rasterise(Canvas.ScreenScale * side / MathF.Max(sprite.Size.X, sprite.Size.Y));
+        }
+    });
+
+    /// <summary>Rasterises a picture for the 3D scene.</summary>
+    public static void QueueTexture(string address) =>
+        Queue(() => Assets.Catalog.Find<Sprite>(address)?.PrepareTexture());
+
+    /// <summary>The addresses of the pictures in one folder of the content's art.</summary>
+    public static IEnumerable<string> PictureAddresses(string folder) => SpriteFiles.Addresses(Assets.Catalog.Content)
+        .Where(address => address.StartsWith($"{folder}/", StringComparison.Ordinal));
+
     /// <summary>Reads every picture of the content folder.</summary>
     public static void QueueArt()
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using static System.FormattableString;
 
 namespace Skarn.Playtest;
@@ -28,11 +29,23 @@ public static class MemoryReport
         }
 
         Console.WriteLine(Invariant($"  {"of which the managed heap",-40}{gc.TotalCommittedBytes >> 20,6} MB committed"));
+        if (OperatingSystem.IsLinux())
+        {
+            var malloc = MallInfo2();
+            var inUse = (malloc.InUse + malloc.Mapped) >> 20;
+            Console.WriteLine(Invariant(
+                $"  {"of which malloc's blocks in use",-40}{inUse,6} MB, {malloc.Mapped >> 20} MB of them mapped alone"));
+            Console.WriteLine(Invariant($"  {"and malloc's free blocks",-40}{malloc.Free >> 20,6} MB"));
+        }
+
         foreach (var (holder, bytes) in MemoryCensus.Count().Concat(viewer.Census()))
         {
             Console.WriteLine(Invariant($"    {holder,-38}{bytes / 1e6,6:F1} MB"));
         }
     }
+
+    [DllImport("libc.so.6", EntryPoint = "mallinfo2")]
+    private static extern MallocCounts MallInfo2();
 
     /// <summary>Resident kilobytes by kind.</summary>
     private static IEnumerable<(string Kind, long Kilobytes)> Mappings()
@@ -80,4 +93,9 @@ public static class MemoryReport
             ? "shared memory and devices"
             : "other files";
     }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly record struct MallocCounts(
+        long Arena, long FreeChunks, long SmallChunks, long MappedChunks, long Mapped, long MaxTotal, long SmallFree,
+        long InUse, long Free, long Releasable);
 }

@@ -60,10 +60,17 @@ public sealed class Sprite
     /// <summary>Reads the picture now, so that drawing it need not.</summary>
     public void Load() => _ = _picture.Value;
 
-    /// <summary>A raster with enough pixels for <paramref name="pixelsPerUnit"/>, and at most twice as many.</summary>
-    internal SpriteRaster RasterFor(float pixelsPerUnit)
+    /// <summary>
+    /// A raster with enough pixels for <paramref name="pixelsPerUnit"/>, and at most twice as many. Where that is not
+    /// made yet but another size is, that one serves until another thread has made it, unless it must be
+    /// <paramref name="exact"/>.
+    /// </summary>
+    internal SpriteRaster RasterFor(float pixelsPerUnit, bool exact = false)
     {
-        var raster = Rasterise(pixelsPerUnit);
+        var scale = ScaleFor(pixelsPerUnit);
+        var raster = _rasters.TryGetValue(scale, out var wanted) && wanted.IsValueCreated ? wanted.Value
+            : !exact && App.Draws && Nearest(scale) is { } stopgap ? MakeLater(scale, stopgap)
+            : Rasterise(pixelsPerUnit);
         if (_unreportedFault is not null)
         {
             Log.Error($"Cannot draw the sprite {Name}: {_unreportedFault}");
@@ -74,15 +81,8 @@ public sealed class Sprite
     }
 
     /// <summary>As <see cref="RasterFor"/>, but for any thread.</summary>
-    internal SpriteRaster Rasterise(float pixelsPerUnit)
-    {
-        var side = MathF.Max(Size.X, Size.Y);
-        var pixels = Math.Clamp(pixelsPerUnit * side * 0.9f, SmallestSide, LargestSide);
-        var scale = side > 2f * LargeStep
-            ? MathF.Ceiling(pixels / LargeStep) * LargeStep / side
-            : MathF.Min(MathF.Pow(2f, MathF.Ceiling(MathF.Log2(pixels / side))), LargestEnlargedSide / side);
-        return _rasters.GetOrAdd(scale, static (scale, sprite) => sprite.RasterMaker(scale), this).Value;
-    }
+    internal SpriteRaster Rasterise(float pixelsPerUnit) =>
+        _rasters.GetOrAdd(ScaleFor(pixelsPerUnit), static (scale, sprite) => sprite.RasterMaker(scale), this).Value;
 
     internal long RasterBytes => _rasters.Values
         .Where(raster => raster.IsValueCreated).Sum(raster => raster.Value.Width * raster.Value.Height * 4L);
@@ -96,6 +96,43 @@ public sealed class Sprite
                 _rasters.TryRemove(scale, out _);
             }
         }
+    }
+
+    private float ScaleFor(float pixelsPerUnit)
+    {
+        var side = MathF.Max(Size.X, Size.Y);
+        var pixels = Math.Clamp(pixelsPerUnit * side * 0.9f, SmallestSide, LargestSide);
+        return side > 2f * LargeStep
+            ? MathF.Ceiling(pixels / LargeStep) * LargeStep / side
+            : MathF.Min(MathF.Pow(2f, MathF.Ceiling(MathF.Log2(pixels / side))), LargestEnlargedSide / side);
+    }
+
+    private SpriteRaster? Nearest(float scale)
+    {
+        SpriteRaster? nearest = null;
+        foreach (var (_, raster) in _rasters)
+        {
+            if (raster is { IsValueCreated: true, Value: var made }
+                && (nearest is null || Distance(made) < Distance(nearest)))
+            {
+                nearest = made;
+            }
+        }
+
+        return nearest;
+
+        float Distance(SpriteRaster raster) => MathF.Abs(MathF.Log2(raster.Scale / scale));
+    }
+
+    private SpriteRaster MakeLater(float scale, SpriteRaster stopgap)
+    {
+        var maker = RasterMaker(scale);
+        if (_rasters.TryAdd(scale, maker))
+        {
+            WarmUp.Queue(() => _ = maker.Value);
+        }
+
+        return stopgap;
     }
 
     private Lazy<SpriteRaster> RasterMaker(float scale) => new(() => new SpriteRaster(_picture.Value, scale));

@@ -22,5 +22,22 @@ public sealed class GameWarmUp : Component
         forms.ForEach(uid => WarmUp.Queue(() => catalog.Find<CreatureModel>(uid)));
         WarmUp.QueueArt();
         forms.ForEach(uid => WarmUp.Queue(() => catalog.Find<Sprite>(CreatureTemplates.PortraitAddress(uid))!.Load()));
+        WarmBattlePictures();
+    }
+
+    /// <summary>A battle shows these only when something happens in it, and a frame would stop to make them.</summary>
+    private static void WarmBattlePictures()
+    {
+        foreach (var address in WarmUp.PictureAddresses(Evolution.UISkillIconsAtlas))
+        {
+            WarmUp.QueuePicture(address, CardTemplates.ShownIconSide);
+        }
+
+        string[] inWorld = ["Icons/Heart.png", "Icons/Skull.png"];
+        var textures = WarmUp.PictureAddresses("Effects").Concat(WarmUp.PictureAddresses("Emoji")).Concat(inWorld);
+        foreach (var address in textures)
+        {
+            WarmUp.QueueTexture(address);
+        }
     }
 }

@@ -7,6 +7,10 @@ public static class CardTemplates
     private const float Height = 284f;
     private const float Lift = 44f;
     private const float ReelScale = 0.56f;
+    private const float IconSide = 188f;
+
+    /// <summary>The side of a skill's icon on a card, as the window shows it.</summary>
+    public const float ShownIconSide = IconSide * ReelScale;
 
     // The last cell repeats the first, so the strip loops without a jump. The offered skill takes the second.
     private static readonly string[] Reel = ["S_DAMAGE", "S_SPEED", "S_HEALTH", "S_DASH", "S_ARMOR", "S_DAMAGE"];
@@ -53,7 +57,7 @@ public static class CardTemplates
     private static UiRect Roulette(UISkillButton card)
     {
         var cells = Reel
-            .Select((skill, i) => Ui.Icon($"SkillsAtlas[{skill}]", 188f).At(0f, -UIRoulette.ONE_SIZE * i)).ToList();
+            .Select((skill, i) => Ui.Icon($"SkillsAtlas[{skill}]", IconSide).At(0f, -UIRoulette.ONE_SIZE * i)).ToList();
         card.UIRoulette = new UIRoulette
         {
             RT = Ui.Box("Strip").With(cells),
