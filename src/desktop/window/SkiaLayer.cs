@@ -47,13 +47,14 @@ public sealed class SkiaLayer : IDisposable
         _context.PurgeUnusedResources(TextureIdleMilliseconds);
     }
 
-    /// <summary>Shows an RGBA texture of ours on the canvas as it is, with no copy. Its rows stay bottom first.</summary>
+    /// <summary>Shows an RGBA texture of ours on the canvas, with no copy. Its rows stay bottom first.</summary>
     public SKImage Borrow(uint texture, PixelSize size)
     {
         const uint Texture2D = 0x0DE1, Rgba8 = 0x8058;
         using var backend = new GRBackendTexture(
             size.Width, size.Height, false, new GRGlTextureInfo(Texture2D, texture, Rgba8));
-        return SKImage.FromTexture(_context, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return SKImage.FromTexture(
+            _context, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
     }
 
     public IEnumerable<(string Holder, long Bytes)> Census()

@@ -28,13 +28,13 @@ public static class MemoryReport
             Console.WriteLine(Invariant($"  {kind,-40}{kilobytes >> 10,6} MB"));
         }
 
-        Console.WriteLine(Invariant($"  {"of which the managed heap",-40}{gc.TotalCommittedBytes >> 20,6} MB committed"));
+        Console.WriteLine(Invariant($"  {"of which the managed heap",-40}{gc.TotalCommittedBytes >> 20,6} MB"));
         if (OperatingSystem.IsLinux())
         {
             var malloc = MallInfo2();
             var inUse = (malloc.InUse + malloc.Mapped) >> 20;
             Console.WriteLine(Invariant(
-                $"  {"of which malloc's blocks in use",-40}{inUse,6} MB, {malloc.Mapped >> 20} MB of them mapped alone"));
+                $"  {"of which malloc's blocks in use",-40}{inUse,6} MB, {malloc.Mapped >> 20} MB of it mapped apart"));
             Console.WriteLine(Invariant($"  {"and malloc's free blocks",-40}{malloc.Free >> 20,6} MB"));
         }
 
