@@ -6,10 +6,14 @@ public static class MemoryCensus
     public static IEnumerable<(string Holder, long Bytes)> Count()
     {
         var catalog = Assets.Catalog;
-        yield return ("sprite rasters", catalog.Made<Sprite>().Sum(sprite => sprite.RasterBytes));
+
+        // A picture has an address of each form.
+        var sprites = catalog.Made<Sprite>().Distinct().ToList();
+        yield return ("pictures read", sprites.Sum(sprite => sprite.PictureBytes));
+        yield return ("their rasters", sprites.Sum(sprite => sprite.RasterBytes));
         yield return ("label pictures", Scenes.FindAll<Label>(includeInactive: true).Sum(label => label.PictureBytes));
         yield return ("model view pictures", ModelView.All.Sum(view => view.Picture?.Info.BytesSize64 ?? 0));
         yield return ("sound samples", catalog.Made<SoundBank>().SelectMany(bank => bank.Clips)
-            .Sum(clip => (clip.ReadySamples?.Length ?? 0) * (long)sizeof(float)));
+            .Sum(clip => (clip.ReadySamples?.Length ?? 0) * (long)sizeof(short)));
     }
 }

@@ -55,7 +55,7 @@ public sealed class AudioMixer
         }
     }
 
-    private static void Add(ref Voice voice, float[] samples, Span<float> output)
+    private static void Add(ref Voice voice, short[] samples, Span<float> output)
     {
         var volume = voice.Source?.Volume ?? 0f;
         foreach (ref var sum in output)
@@ -72,7 +72,7 @@ public sealed class AudioMixer
             }
 
             voice.Gain = Maths.MoveTowards(voice.Gain, volume, GainStep);
-            sum += samples[voice.Position++] * voice.Gain;
+            sum += samples[voice.Position++] * (voice.Gain / AudioClip.FullScale);
         }
     }
 

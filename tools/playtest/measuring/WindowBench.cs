@@ -22,6 +22,9 @@ public sealed class WindowBench
     {
         (_game, _meter, _viewer) = (game, new FrameMeter(game, viewer), viewer);
         var before = Part("blank", () => game.Step(BlankFrames));
+
+        // What the window and the driver take before the game has made anything.
+        MemoryReport.Print(viewer);
         _meter.KeepsRealTime = true;
         Part("title", () => game.StartFrom(PreparedSave.Veteran with { AdsFree = true }));
         SkarnGameInstance.I.SkarnUtils.bRateUsShownThisSession = true;

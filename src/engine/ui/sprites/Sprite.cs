@@ -84,6 +84,8 @@ public sealed class Sprite
     internal SpriteRaster Rasterise(float pixelsPerUnit) =>
         _rasters.GetOrAdd(ScaleFor(pixelsPerUnit), static (scale, sprite) => sprite.RasterMaker(scale), this).Value;
 
+    internal long PictureBytes => _picture.IsValueCreated ? _picture.Value.ApproximateBytesUsed : 0;
+
     internal long RasterBytes => _rasters.Values
         .Where(raster => raster.IsValueCreated).Sum(raster => raster.Value.Width * raster.Value.Height * 4L);
 
