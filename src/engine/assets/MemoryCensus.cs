@@ -12,7 +12,6 @@ public static class MemoryCensus
         yield return ("pictures read", sprites.Sum(sprite => sprite.PictureBytes));
         yield return ("their rasters", sprites.Sum(sprite => sprite.RasterBytes));
         yield return ("label pictures", Scenes.FindAll<Label>(includeInactive: true).Sum(label => label.PictureBytes));
-        yield return ("model view pictures", ModelView.All.Sum(view => view.Picture?.Info.BytesSize64 ?? 0));
         yield return ("sound samples", catalog.Made<SoundBank>().SelectMany(bank => bank.Clips)
             .Sum(clip => (clip.ReadySamples?.Length ?? 0) * (long)sizeof(short)));
     }
