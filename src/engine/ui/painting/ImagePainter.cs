@@ -4,8 +4,11 @@ namespace Engine;
 
 internal static class ImagePainter
 {
-    /// <summary>Only glows and rays are enlarged more than this, and they need no sharp edges.</summary>
-    private const float SharpestStretch = 6f;
+    /// <summary>
+    /// Only glows and rays are enlarged more than this. They need no sharp edges, and a raster any finer would be a
+    /// large one, held twice while it shows.
+    /// </summary>
+    private const float SharpestStretch = 4f;
 
     private enum Fit
     {
