@@ -62,6 +62,8 @@ public sealed class SceneRenderer : IDisposable
         }
         else
         {
+            // A page that covers the scene may stay for long, and a picture of the window's size is large.
+            ForgetScenery();
             Clear(size, sky);
         }
 
@@ -166,8 +168,7 @@ public sealed class SceneRenderer : IDisposable
         }
         else
         {
-            _scenery?.Dispose();
-            _scenery = null;
+            ForgetScenery();
             DrawScenery(size, sky);
         }
 
@@ -240,6 +241,12 @@ public sealed class SceneRenderer : IDisposable
 
         _gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
         _screen.Restore(_scenery);
+    }
+
+    private void ForgetScenery()
+    {
+        _scenery?.Dispose();
+        _scenery = null;
     }
 
     private void DrawScenery(PixelSize size, Color sky)

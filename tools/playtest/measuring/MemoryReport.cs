@@ -19,29 +19,32 @@ public static class MemoryReport
         ("other native libraries", [".so"]),
     ];
 
-    public static void Print(Viewer viewer)
+    public static string Take(Viewer viewer)
     {
+        var report = new StringWriter();
         var gc = GC.GetGCMemoryInfo();
-        Console.WriteLine(Invariant($"memory: {Environment.WorkingSet >> 20} MB resident"));
+        report.WriteLine(Invariant($"memory: {Environment.WorkingSet >> 20} MB resident"));
         foreach (var (kind, kilobytes) in Mappings())
         {
-            Console.WriteLine(Invariant($"  {kind,-40}{kilobytes >> 10,6} MB"));
+            report.WriteLine(Invariant($"  {kind,-40}{kilobytes >> 10,6} MB"));
         }
 
-        Console.WriteLine(Invariant($"  {"of which the managed heap",-40}{gc.TotalCommittedBytes >> 20,6} MB"));
+        report.WriteLine(Invariant($"  {"of which the managed heap",-40}{gc.TotalCommittedBytes >> 20,6} MB"));
         if (OperatingSystem.IsLinux())
         {
             var malloc = MallInfo2();
             var inUse = (malloc.InUse + malloc.Mapped) >> 20;
-            Console.WriteLine(Invariant(
+            report.WriteLine(Invariant(
                 $"  {"of which malloc's blocks in use",-40}{inUse,6} MB, {malloc.Mapped >> 20} MB of it mapped apart"));
-            Console.WriteLine(Invariant($"  {"and malloc's free blocks",-40}{malloc.Free >> 20,6} MB"));
+            report.WriteLine(Invariant($"  {"and malloc's free blocks",-40}{malloc.Free >> 20,6} MB"));
         }
 
         foreach (var (holder, bytes) in MemoryCensus.Count().Concat(viewer.Census()))
         {
-            Console.WriteLine(Invariant($"    {holder,-38}{bytes / 1e6,6:F1} MB"));
+            report.WriteLine(Invariant($"    {holder,-38}{bytes / 1e6,6:F1} MB"));
         }
+
+        return report.ToString();
     }
 
     [DllImport("libc.so.6", EntryPoint = "mallinfo2")]

@@ -17,6 +17,7 @@ public sealed class WindowBench
     private readonly FrameMeter _meter;
 
     private readonly Viewer _viewer;
+    private (long Bytes, string Part, string Report) _largest = (0, "", "");
 
     private WindowBench(GameDriver game, Viewer viewer)
     {
@@ -24,7 +25,7 @@ public sealed class WindowBench
         var before = Part("blank", () => game.Step(BlankFrames));
 
         // What the window and the driver take before the game has made anything.
-        MemoryReport.Print(viewer);
+        Console.Write(MemoryReport.Take(viewer));
         _meter.KeepsRealTime = true;
         Part("title", () => game.StartFrom(PreparedSave.Veteran with { AdsFree = true }));
         SkarnGameInstance.I.SkarnUtils.bRateUsShownThisSession = true;
@@ -44,6 +45,7 @@ public sealed class WindowBench
         }
 
         Console.WriteLine($"battle's worst frame {Battle.WorstFrame}");
+        Console.Write($"at the largest, after {_largest.Part}, {_largest.Report}");
     }
 
     public FrameSeries Blank { get; }
@@ -113,9 +115,6 @@ public sealed class WindowBench
             _game.Until("NextButton");
             _game.Wait(1f);
         });
-
-        // The sitting's peak is here.
-        MemoryReport.Print(_viewer);
         _game.LeaveEndScreen();
         _game.UntilScene(Constants.Scenes.Lobby);
         _game.Wait(1f);
@@ -139,6 +138,11 @@ public sealed class WindowBench
     {
         var frames = _meter.Record(play);
         Console.WriteLine($"{name,-16}{frames}{Environment.WorkingSet >> 20,6} MB");
+        if (Environment.WorkingSet > _largest.Bytes)
+        {
+            _largest = (Environment.WorkingSet, name, MemoryReport.Take(_viewer));
+        }
+
         return frames;
     }
 }
