@@ -7,7 +7,8 @@ public sealed class SpriteTests
     [Fact]
     public void ANewSizeIsMadeAsideWhileAnotherServesUnlessOnlyThatSizeWillDo()
     {
-        using var world = new World(new WorldOptions { Catalog = new AssetCatalog(ContentFolder.Shipped), Draws = true });
+        var options = new WorldOptions { Catalog = new AssetCatalog(ContentFolder.Shipped), Draws = true };
+        using var world = new World(options);
         var sprite = Sprite.FromDrawing("Dot", new Vector2(8f), canvas => canvas.DrawColor(SKColors.Red));
 
         Assert.Equal(8, sprite.RasterFor(1f).Width);
