@@ -5,11 +5,17 @@ namespace Skarn.Desktop;
 /// <summary>Draws meshes and their outlines, each with the smallest shader that can.</summary>
 internal sealed class MeshPass(GL gl, GpuCache<Sprite, GpuTexture> textures) : IDisposable
 {
+    // The wind blows one way over every field: from the top left of the screen, a little across.
+    private const float WindX = 0.8f;
+    private const float WindY = 0.6f;
+
     private readonly GpuCache<Mesh, GpuGeometry> _meshes = new(mesh => GpuGeometry.Upload(gl, mesh));
     private readonly Dictionary<Features, ShaderProgram> _programs = [];
     private Viewpoint _view;
     private Lighting _lighting;
     private Vector2 _clipPerCanvasUnit;
+    private float _seconds;
+    private HoleList _holes;
 
     [Flags]
     private enum Features
@@ -22,6 +28,17 @@ internal sealed class MeshPass(GL gl, GpuCache<Sprite, GpuTexture> textures) : I
         Skinned = 16,
         Textured = 32,
         Blended = 64,
+        Holes = 128,
+        Sway = 256,
+    }
+
+    /// <summary>Where scenery that gives sight opens this frame.</summary>
+    public SightHoles Holes { get; } = new();
+
+    /// <summary>The wind's clock, which moves what sways.</summary>
+    public float Seconds
+    {
+        set => _seconds = value;
     }
 
     /// <param name="canvasSize">The size of the picture in canvas units, in which outlines are measured.</param>
@@ -32,12 +49,19 @@ internal sealed class MeshPass(GL gl, GpuCache<Sprite, GpuTexture> textures) : I
     {
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
-        Prepare(draw, FeaturesOf(draw.Material));
+        var count = draw.Material.GivesSight && draw.Bones is null ? Holes.Into(draw, _holes) : 0;
+        var program = Prepare(draw, FeaturesOf(draw.Material) | (count > 0 ? Features.Holes : 0));
+        if (count > 0)
+        {
+            program.Set("holes", ((ReadOnlySpan<Vector4>)_holes)[..count]);
+            program.Set("holeCount", count);
+        }
+
         Submit(draw, draw.Material.DoubleSided ? null : TriangleFace.Back);
         if (draw.Material.OutlineWidth > 0f)
         {
             // The back faces, pushed outwards, show only around the edges.
-            var program = Prepare(draw, Features.Outline);
+            program = Prepare(draw, Features.Outline);
             program.Set("tint", draw.Material.OutlineColor);
             program.Set("outlineSize", new Vector4(_clipPerCanvasUnit * draw.Material.OutlineWidth, 0f, 0f));
             Submit(draw, TriangleFace.Front);
@@ -82,7 +106,7 @@ internal sealed class MeshPass(GL gl, GpuCache<Sprite, GpuTexture> textures) : I
     }
 
     private static Features FeaturesOf(Material material) =>
-        (material.Texture is null ? 0 : Features.Textured) | material.Shading switch
+        (material.Texture is null ? 0 : Features.Textured) | (material.Sways ? Features.Sway : 0) | material.Shading switch
         {
             Shading.Toon => Features.Toon,
             Shading.Ghost => Features.Ghost,
@@ -110,6 +134,11 @@ internal sealed class MeshPass(GL gl, GpuCache<Sprite, GpuTexture> textures) : I
             program.Set("lightColor", _lighting.Light);
             program.Set("shadeColor", _lighting.Shade);
             program.Set("rimColor", _lighting.Rim * draw.Material.Color);
+        }
+
+        if ((features & Features.Sway) != 0)
+        {
+            program.Set("wind", new Vector4(_seconds, WindX, WindY, 0f));
         }
 
         if ((features & Features.Gradient) != 0)
@@ -145,4 +174,10 @@ internal sealed class MeshPass(GL gl, GpuCache<Sprite, GpuTexture> textures) : I
 
         _meshes[draw.Mesh].Draw(0, draw.Mesh.Indices.Length);
     }
+}
+
+[System.Runtime.CompilerServices.InlineArray(SightHoles.Most)]
+internal struct HoleList
+{
+    private Vector4 _first;
 }

@@ -19,6 +19,9 @@ internal static class Rehearsal
     public static Action<DrawList>[] Everything =>
     [
         Sample(Material.Toon()),
+        Sample(new Material { Sways = true }),
+        Opened(new Material { GivesSight = true }),
+        Opened(new Material { GivesSight = true, Sways = true }),
         Sample(Material.Unlit(Color.White, Blending.Opaque)),
         Sample(Material.Unlit(Color.White, Blending.Transparent)),
         .. Actors,
@@ -29,6 +32,13 @@ internal static class Rehearsal
 
     private static Action<DrawList> Sample(Material material, bool skinned = false) => list =>
         list.Add(new MeshDraw(Triangle, material, Matrix4x4.Identity, skinned ? [Matrix4x4.Identity] : null, 1f));
+
+    /// <summary>With a sight behind it, so that it opens.</summary>
+    private static Action<DrawList> Opened(Material material) => list =>
+    {
+        Sample(material)(list);
+        list.Add(new Sight(new Vector3(0f, 0f, 1f), 40f));
+    };
 
     private static void Particle(DrawList list) =>
         list.Add(QuadLayer.Effects, Square, SpriteShape.Dot, null, Color.White, glow: 0f);

@@ -148,6 +148,7 @@ public sealed class SceneRenderer : IDisposable
         _list.Begin(Rehearsal.View);
         sample(_list);
         _meshes.Begin(_list.View, Lighting.Daylight, Vector2.One);
+        _meshes.Holes.Find(_list, size);
         DrawScenery(size, Color.Clear);
         DrawOverScenery();
         target?.Resolve();
@@ -161,7 +162,9 @@ public sealed class SceneRenderer : IDisposable
         camera.Collect(_list);
         var lighting = SceneLighting.Current?.Lighting ?? Lighting.Daylight;
         _meshes.Begin(_list.View, lighting, new Vector2(camera.Aspect, 1f) * CanvasHeight);
-        _still.Watch(_list, lighting, sky, size);
+        _meshes.Holes.Find(_list, size);
+        _meshes.Seconds = GameTime.SinceSceneLoad;
+        _still.Watch(_list, _meshes.Holes, lighting, sky, size);
         if (offscreen is null && _still.Frames >= StillFramesBeforeKeeping)
         {
             RestoreScenery(size, sky);
@@ -204,6 +207,7 @@ public sealed class SceneRenderer : IDisposable
 
         view.Collect(_list);
         _meshes.Begin(_list.View, ModelView.Lighting, canvasSize);
+        _meshes.Holes.Find(_list, size);
         DrawScenery(size, Color.Clear);
         DrawOverScenery();
         drawn.Resolve();
@@ -253,16 +257,17 @@ public sealed class SceneRenderer : IDisposable
     {
         Clear(size, sky);
         _gl.Enable(EnableCap.DepthTest);
-        DrawOpaque(skinned: false);
+        DrawOpaque(draw => draw.Bones is null && !draw.Material.Sways);
     }
 
     private void DrawOverScenery()
     {
+        DrawOpaque(draw => draw.Material.Sways);
         DrawBlended(coversScenery: true);
 
         // A software driver then fills in the scenery on its other threads while this one transforms the creatures.
         _gl.Flush();
-        DrawOpaque(skinned: true);
+        DrawOpaque(draw => draw.Bones is not null);
         _quads.Draw(_list, QuadLayer.Shadows);
         _quads.Draw(_list, QuadLayer.Ground);
         DrawBlended(coversScenery: false);
@@ -271,11 +276,11 @@ public sealed class SceneRenderer : IDisposable
         _quads.Draw(_list, QuadLayer.Effects);
     }
 
-    private void DrawOpaque(bool skinned)
+    private void DrawOpaque(Func<MeshDraw, bool> which)
     {
         foreach (var draw in _list.Opaque)
         {
-            if (draw.Bones is not null == skinned)
+            if (which(draw))
             {
                 _meshes.DrawOpaque(draw);
             }

@@ -29,6 +29,14 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Set(string name, Vector4 value) => _gl.Uniform4(Locate(name), value);
 
+    public void Set(string name, ReadOnlySpan<Vector4> values)
+    {
+        fixed (Vector4* first = values)
+        {
+            _gl.Uniform4(Locate(name), (uint)values.Length, (float*)first);
+        }
+    }
+
     public void Set(string name, Color value) => Set(name, value.ToVector4());
 
     public void Set(string name, params ReadOnlySpan<Matrix4x4> values)

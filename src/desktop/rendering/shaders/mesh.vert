@@ -16,6 +16,7 @@ uniform vec4 toEye;
 uniform vec4 lightColor;
 uniform vec4 shadeColor;
 uniform vec4 outlineSize;
+uniform vec4 wind;
 
 // All that can be is worked out here, and handed on in few vectors: in software each costs every triangle and pixel.
 #if defined(TOON)
@@ -30,6 +31,9 @@ out float opacity;
 #ifdef TEXTURED
 out vec2 texel;
 #endif
+#ifdef HOLES
+out float height;
+#endif
 
 void main()
 {
@@ -40,7 +44,17 @@ void main()
     point = skin * point;
     facing = skin * facing;
 #endif
-    gl_Position = viewProjection * (model * point);
+    vec4 placed = model * point;
+#ifdef SWAY
+    // Two slow waves out of step, and a phase from the place, so that a field of plants never moves as one.
+    float phase = dot(placed.xy, vec2(0.23, 0.17));
+    float gust = sin(wind.x * 1.1 + phase) * 0.7 + sin(wind.x * 2.3 + phase * 1.9) * 0.3;
+    placed.xy += wind.yz * (uv.x * gust);
+#endif
+    gl_Position = viewProjection * placed;
+#ifdef HOLES
+    height = -placed.z;
+#endif
     vec3 n = (model * facing).xyz;
     n *= inversesqrt(max(dot(n, n), 1e-12));
     vec4 base = color * tint;
@@ -49,7 +63,7 @@ void main()
     vec2 outwards = (viewProjection * vec4(n, 0.0)).xy / outlineSize.xy;
     gl_Position.xy += outwards * inversesqrt(max(dot(outwards, outwards), 1e-12)) * outlineSize.xy * gl_Position.w;
     // Sunk a little, so that small features keep their colour instead of drowning in their own outlines.
-    vec4 sunk = viewProjection * (model * point - vec4(toEye.xyz, 0.0) * 0.16 * length(model[0].xyz));
+    vec4 sunk = viewProjection * (placed - vec4(toEye.xyz, 0.0) * 0.16 * length(model[0].xyz));
     gl_Position.z = sunk.z / sunk.w * gl_Position.w;
 #elif defined(TOON)
     float light = dot(n, toLight.xyz);

@@ -9,6 +9,9 @@ public sealed class DrawList
     public List<MeshDraw> Opaque { get; } = [];
     public List<MeshDraw> Blended { get; } = [];
 
+    /// <summary>What scenery must not hide, as far as the viewpoint sees it.</summary>
+    public List<Sight> Sights { get; } = [];
+
     public QuadBatch this[QuadLayer layer] => _quads[(int)layer];
 
     public void Begin(in Viewpoint view)
@@ -16,6 +19,7 @@ public sealed class DrawList
         View = view;
         Opaque.Clear();
         Blended.Clear();
+        Sights.Clear();
         foreach (var batch in _quads)
         {
             batch.Clear();
@@ -23,6 +27,14 @@ public sealed class DrawList
     }
 
     public void Add(in MeshDraw draw) => (draw.Material.Blending == Blending.Opaque ? Opaque : Blended).Add(draw);
+
+    public void Add(in Sight sight)
+    {
+        if (View.Sees(Bounds.Around(sight.Center, new Vector3(2f * sight.Radius))))
+        {
+            Sights.Add(sight);
+        }
+    }
 
     /// <param name="glow">From 0 (covers what is behind) to 1 (only adds light).</param>
     public void Add(QuadLayer layer, in Quad quad, SpriteShape shape, Sprite? picture, Color color, float glow)

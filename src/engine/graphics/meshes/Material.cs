@@ -51,6 +51,15 @@ public sealed class Material
     /// <summary>For a blended surface: it covers rigid meshes however near they are, and no skinned ones.</summary>
     public bool CoversScenery { get; set; }
 
+    /// <summary>For a solid rigid surface: it opens round each <see cref="Sight"/> that it stands in front of.</summary>
+    public bool GivesSight { get; set; }
+
+    /// <summary>
+    /// For a rigid surface: each vertex sways with the wind by as far as its UV's x, and bobs by its y, so it is never
+    /// kept as a still picture.
+    /// </summary>
+    public bool Sways { get; set; }
+
     /// <summary>Lower orders are drawn first. Blended surfaces of one order are drawn from far to near.</summary>
     public int Order { get; set; }
 

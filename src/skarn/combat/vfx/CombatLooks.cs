@@ -12,6 +12,7 @@ public static partial class CombatLooks
     public static readonly Color EnemyColor = Color.Rgb(0xFF4D4D);
 
     public static SceneObject Orb() => Group("Orb",
+        new KeptInSight { Radius = 1.1f, Height = 1.1f },
         new BlobShadow { Radius = 0.55f, Opacity = 0.28f },
         new WorldSprite
         {
@@ -24,6 +25,7 @@ public static partial class CombatLooks
         });
 
     public static SceneObject HealPickup() => Group("HealPickup",
+        new KeptInSight { Radius = 1.5f, Height = 1.6f },
         new BlobShadow { Radius = 0.9f },
         Loop(1.2f,
             Ripple(Leaf, 2.2f, 1.2f),

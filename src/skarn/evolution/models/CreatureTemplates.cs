@@ -66,6 +66,7 @@ public sealed class CreatureTemplates : IAssetModule
             Poser = animation,
         },
         new BlobShadow { Radius = 1.6f * model.Scale, Stretch = 1.25f, OnGround = false },
+        new KeptInSight { Radius = model.Mesh.Bounds.Size.Length() * 0.4f, Height = -model.Mesh.Bounds.Center.Z },
         new EvolutionForm { UID = uid },
     };
 }

@@ -24,7 +24,8 @@ public sealed class FieldSceneryTests
 
         // From 45 degrees up, a prop hides as much ground behind it as it is tall.
         var border = Catalog.Find<FieldLayout>(name)!.Border;
-        var overhanging = Catalog.Find<Scenery>(name)!.Props.SelectMany(mesh => mesh.Vertices.ToArray())
+        var scenery = Catalog.Find<Scenery>(name)!;
+        var overhanging = scenery.Props.Concat(scenery.Swaying).SelectMany(mesh => mesh.Vertices.ToArray())
             .Select(vertex => vertex.Position)
             .Where(top => top.Z < -4f && border.DistanceTo(top.XY()) > 0f)
             .Where(top => field.Rotations.Any(turn =>

@@ -1,6 +1,9 @@
 namespace Skarn.Playtest;
 
-/// <summary>Each field with a few creatures on it: as a battle shows it, at its edge, and whole.</summary>
+/// <summary>
+/// Each field with a few creatures on it: as a battle shows it, at its edge, with one behind its tallest scenery, and
+/// whole.
+/// </summary>
 public sealed class FieldsStop : ITourStop
 {
     private static readonly string[] Visitors = ["WOLF_1", "BEETLE_2", "RAPTOR_3", "CHICK_1", "BOAR_2"];
@@ -21,6 +24,7 @@ public sealed class FieldsStop : ITourStop
             if (isArena)
             {
                 Show("edge", start, 28f);
+                Show("behind", BehindTallest(field, name, ground), 22f);
             }
 
             Show("wide", new Vector3(0f, -12f, 0f), 40f, distance: name == FieldNames.SupplyPoint ? 1f : 1.9f);
@@ -44,6 +48,21 @@ public sealed class FieldsStop : ITourStop
         }
 
         tour.Capture("Lobby", settleSeconds: 0.05f);
+    }
+
+    /// <summary>Walkable ground that the tallest scenery within reach stands between and the battle camera.</summary>
+    private static Vector3 BehindTallest(Field field, string name, PathGrid ground)
+    {
+        var away = -CombatCameraTemplates.BattleOffset.XY().Normalized();
+        var border = Assets.Catalog.Find<FieldLayout>(name)!.Border;
+        var tops = field.Root.GetAllInChildren<MeshRenderer>()
+            .Where(renderer => renderer.Material.GivesSight)
+            .SelectMany(renderer => renderer.Mesh!.Vertices.ToArray())
+            .Select(vertex => vertex.Position)
+            .Where(top => border.DistanceTo(top.XY()) < 2f && border.DistanceTo(top.XY() + away * -top.Z) < -3f);
+        var tallest = tops.MinBy(top => top.Z);
+        ground.TryNearestWalkable(tallest.XY() + away * (-tallest.Z * 0.45f), out var place);
+        return place.WithZ();
     }
 
     private static SceneObject Crowd(Vector3 middle, PathGrid ground)

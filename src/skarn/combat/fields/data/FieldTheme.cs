@@ -14,6 +14,12 @@ public sealed class FieldTheme
     /// <summary>Props that cast a pool of light instead of a shadow.</summary>
     public Dictionary<string, Color> Halos { get; init; } = [];
 
+    /// <summary>
+    /// Props that move in the wind or on water: how far they lean for each unit of their height, and how far they
+    /// drift as a whole.
+    /// </summary>
+    public Dictionary<string, Vector2> Sway { get; init; } = [];
+
     /// <summary>The two colours of the floor's chequer, then the one that clouds it.</summary>
     public required Color[] Floor { get; init; }
 

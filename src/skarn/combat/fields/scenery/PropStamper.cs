@@ -20,6 +20,9 @@ internal sealed class PropStamper(ShapeRecipe library, float detail)
 
     public MeshChunks Solids { get; } = new(16f);
 
+    /// <summary>Props that move, kept apart so that the still ones can be drawn once and kept.</summary>
+    public MeshChunks Swaying { get; } = new(16f);
+
     public MeshChunks Shadows { get; } = new(26f);
 
     public Mesh MeshOf(FieldTheme theme, string prop, bool inked)
@@ -42,15 +45,17 @@ internal sealed class PropStamper(ShapeRecipe library, float detail)
         var placement = Matrix4x4.CreateScale(scale) * rotation * Matrix4x4.CreateTranslation(at.WithZ());
         var tint = new Color(brightness, brightness, brightness);
         var vertices = mesh.Vertices;
+        var sways = theme.Sway.TryGetValue(prop, out var sway);
         _placed = _placed.Length < vertices.Length ? new MeshVertex[vertices.Length] : _placed;
         for (var i = 0; i < vertices.Length; i++)
         {
             var (position, normal, color, _, emissive, _) = vertices[i];
             (position, normal) = (Vector3.Transform(position, placement), Vector3.TransformNormal(normal, rotation));
-            _placed[i] = new MeshVertex(position, normal, color * tint, Emissive: emissive);
+            var reach = sways ? new Vector2(sway.X * MathF.Max(-position.Z, 0f) + sway.Y, 0f) : Vector2.Zero;
+            _placed[i] = new MeshVertex(position, normal, color * tint, reach, emissive);
         }
 
-        Solids.Add(at, _placed.AsSpan(0, vertices.Length), mesh.Indices);
+        (sways ? Swaying : Solids).Add(at, _placed.AsSpan(0, vertices.Length), mesh.Indices);
         var (middle, radii) = (mesh.Bounds.Center.XY(), mesh.Bounds.Size.XY() / 2f);
         if (theme.Halos.TryGetValue(prop, out var halo))
         {

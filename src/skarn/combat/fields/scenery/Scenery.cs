@@ -3,6 +3,7 @@ namespace Skarn;
 /// <summary>Everything of a field that is only for the eye, merged into chunks that the camera can cull.</summary>
 public sealed record Scenery(
     IReadOnlyList<Mesh> Props,
+    IReadOnlyList<Mesh> Swaying,
     IReadOnlyList<Mesh> Ground,
     IReadOnlyList<Mesh> Shadows,
     IReadOnlyDictionary<string, Mesh> MarkerProps)
@@ -12,8 +13,10 @@ public sealed record Scenery(
         // The ground goes after all that stands on it, so that hidden ground is never shaded.
         var ground = new Material { Shading = Shading.Unlit, Order = 10 };
         var shadow = new Material { Shading = Shading.Unlit, Blending = Blending.Transparent, Order = -10 };
+        var props = new Material { GivesSight = true };
+        var swaying = new Material { GivesSight = true, Sways = true };
         var parent = field.Root.Add(new SceneObject("Scenery"));
-        foreach (var (meshes, material) in new[] { (Props, Material.Toon()), (Ground, ground), (Shadows, shadow) })
+        foreach (var (meshes, material) in new[] { (Props, props), (Swaying, swaying), (Ground, ground), (Shadows, shadow) })
         {
             foreach (var mesh in meshes)
             {

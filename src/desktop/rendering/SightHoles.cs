@@ -1,0 +1,89 @@
+namespace Skarn.Desktop;
+
+/// <summary>
+/// Where scenery opens this frame: a circle of pixels round each sight, reaching a little past the sight's middle, so
+/// that the back of a tree or wall in front of it opens too.
+/// </summary>
+internal sealed class SightHoles
+{
+    public const int Most = 8;
+
+    /// <summary>The hole is this much wider than its sight, so that a creature's outline stands clear.</summary>
+    private const float Margin = 1.1f;
+
+    /// <summary>Each is x and y in pixels from the bottom left, a radius in pixels, and a window depth.</summary>
+    private readonly List<Vector4> _holes = [];
+    private Viewpoint _view;
+    private PixelSize _size;
+
+    public void Find(DrawList list, PixelSize size)
+    {
+        (_view, _size) = (list.View, size);
+        _holes.Clear();
+        foreach (var sight in list.Sights)
+        {
+            var deep = Project(sight.Center + _view.Forward * (sight.Radius * 1.2f));
+            var middle = Project(sight.Center);
+            var radius = _view.HeightShare(sight.Center, sight.Radius * Margin) * size.Height;
+            if (deep.W > 0f && middle.W > 0f && radius > 0.5f)
+            {
+                _holes.Add(new Vector4(middle.X, middle.Y, radius, deep.Z));
+            }
+        }
+    }
+
+    /// <summary>Fills the span with the holes that may open in the draw, nearest first, and tells how many.</summary>
+    public int Into(in MeshDraw draw, Span<Vector4> holes)
+    {
+        if (_holes.Count == 0)
+        {
+            return 0;
+        }
+
+        var (least, most, nearest) = Reach(draw.Mesh.Bounds.Transformed(draw.World));
+        var count = 0;
+        foreach (var hole in _holes)
+        {
+            var r = hole.Z;
+            if (count < holes.Length && hole.W > nearest && hole.X + r > least.X && hole.X - r < most.X
+                && hole.Y + r > least.Y && hole.Y - r < most.Y)
+            {
+                holes[count++] = hole;
+            }
+        }
+
+        return count;
+    }
+
+    /// <summary>The box's rectangle on the screen and its nearest depth; all of the screen where it passes the eye.</summary>
+    private (Vector2 Least, Vector2 Most, float Nearest) Reach(in Bounds bounds)
+    {
+        var (least, most, nearest) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), 1f);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+            var at = Project(point);
+            if (at.W <= 0f)
+            {
+                return (new Vector2(float.MinValue), new Vector2(float.MaxValue), 0f);
+            }
+
+            var pixel = new Vector2(at.X, at.Y);
+            (least, most, nearest) = (Vector2.Min(least, pixel), Vector2.Max(most, pixel), MathF.Min(nearest, at.Z));
+        }
+
+        return (least, most, nearest);
+    }
+
+    /// <summary>Pixels and window depth, with the clip space's w.</summary>
+    private Vector4 Project(Vector3 point)
+    {
+        var clip = Vector4.Transform(new Vector4(point, 1f), _view.ViewProjection);
+        var ndc = clip.AsVector3() / clip.W;
+        var pixels = (new Vector2(ndc.X, ndc.Y) * 0.5f + new Vector2(0.5f)) * new Vector2(_size.Width, _size.Height);
+        return new Vector4(pixels, ndc.Z * 0.5f + 0.5f, clip.W);
+    }
+}
