@@ -14,8 +14,7 @@ internal sealed class MeshPass(GL gl, GpuCache<Sprite, GpuTexture> textures) : I
     private Viewpoint _view;
     private Lighting _lighting;
     private Vector2 _clipPerCanvasUnit;
-    private float _seconds;
-    private HoleList _holes;
+    private readonly Vector4[] _holes = new Vector4[SightHoles.Most * 2];
 
     [Flags]
     private enum Features
@@ -36,10 +35,7 @@ internal sealed class MeshPass(GL gl, GpuCache<Sprite, GpuTexture> textures) : I
     public SightHoles Holes { get; } = new();
 
     /// <summary>The wind's clock, which moves what sways.</summary>
-    public float Seconds
-    {
-        set => _seconds = value;
-    }
+    public float Seconds { get; set; }
 
     /// <param name="canvasSize">The size of the picture in canvas units, in which outlines are measured.</param>
     public void Begin(in Viewpoint view, in Lighting lighting, Vector2 canvasSize) =>
@@ -53,7 +49,7 @@ internal sealed class MeshPass(GL gl, GpuCache<Sprite, GpuTexture> textures) : I
         var program = Prepare(draw, FeaturesOf(draw.Material) | (count > 0 ? Features.Holes : 0));
         if (count > 0)
         {
-            program.Set("holes", ((ReadOnlySpan<Vector4>)_holes)[..count]);
+            program.Set("holes", _holes.AsSpan(0, count * 2));
             program.Set("holeCount", count);
         }
 
@@ -138,7 +134,7 @@ internal sealed class MeshPass(GL gl, GpuCache<Sprite, GpuTexture> textures) : I
 
         if ((features & Features.Sway) != 0)
         {
-            program.Set("wind", new Vector4(_seconds, WindX, WindY, 0f));
+            program.Set("wind", new Vector4(Seconds, WindX, WindY, 0f));
         }
 
         if ((features & Features.Gradient) != 0)
@@ -174,10 +170,4 @@ internal sealed class MeshPass(GL gl, GpuCache<Sprite, GpuTexture> textures) : I
 
         _meshes[draw.Mesh].Draw(0, draw.Mesh.Indices.Length);
     }
-}
-
-[System.Runtime.CompilerServices.InlineArray(SightHoles.Most)]
-internal struct HoleList
-{
-    private Vector4 _first;
 }

@@ -1,18 +1,24 @@
 namespace Skarn.Desktop;
 
 /// <summary>
-/// Where scenery opens this frame: a circle of pixels round each sight, reaching a little past the sight's middle, so
-/// that the back of a tree or wall in front of it opens too.
+/// Where scenery opens this frame: a circle of pixels round each sight, through what is nearer than a little past its
+/// middle. A prop's dark shell opens deeper, so that the hollow of a tree cut open does not show.
 /// </summary>
 internal sealed class SightHoles
 {
+    /// <summary>Each hole takes two vectors: x and y in pixels from the bottom left and a radius in pixels, then the
+    /// window depths to which surfaces and shells open.</summary>
     public const int Most = 8;
 
     /// <summary>The hole is this much wider than its sight, so that a creature's outline stands clear.</summary>
     private const float Margin = 1.1f;
 
-    /// <summary>Each is x and y in pixels from the bottom left, a radius in pixels, and a window depth.</summary>
-    private readonly List<Vector4> _holes = [];
+    /// <summary>How far past the sight's middle, in its radii, surfaces and shells open.</summary>
+    private const float Depth = 0.3f;
+
+    private const float ShellDepth = 1.5f;
+
+    private readonly List<(Vector4 Circle, Vector4 Depths)> _holes = [];
     private Viewpoint _view;
     private PixelSize _size;
 
@@ -22,17 +28,18 @@ internal sealed class SightHoles
         _holes.Clear();
         foreach (var sight in list.Sights)
         {
-            var deep = Project(sight.Center + _view.Forward * (sight.Radius * 1.2f));
+            var deep = Project(sight.Center + _view.Forward * (sight.Radius * Depth));
+            var deeper = Project(sight.Center + _view.Forward * (sight.Radius * ShellDepth));
             var middle = Project(sight.Center);
             var radius = _view.HeightShare(sight.Center, sight.Radius * Margin) * size.Height;
-            if (deep.W > 0f && middle.W > 0f && radius > 0.5f)
+            if (deeper.W > 0f && middle.W > 0f && radius > 0.5f)
             {
-                _holes.Add(new Vector4(middle.X, middle.Y, radius, deep.Z));
+                _holes.Add((new Vector4(middle.X, middle.Y, radius, 0f), new Vector4(deep.Z, deeper.Z, 0f, 0f)));
             }
         }
     }
 
-    /// <summary>Fills the span with the holes that may open in the draw, nearest first, and tells how many.</summary>
+    /// <summary>Fills the span with the holes that may open in the draw, two vectors each, and tells how many.</summary>
     public int Into(in MeshDraw draw, Span<Vector4> holes)
     {
         if (_holes.Count == 0)
@@ -42,13 +49,14 @@ internal sealed class SightHoles
 
         var (least, most, nearest) = Reach(draw.Mesh.Bounds.Transformed(draw.World));
         var count = 0;
-        foreach (var hole in _holes)
+        foreach (var (circle, depths) in _holes)
         {
-            var r = hole.Z;
-            if (count < holes.Length && hole.W > nearest && hole.X + r > least.X && hole.X - r < most.X
-                && hole.Y + r > least.Y && hole.Y - r < most.Y)
+            var r = circle.Z;
+            if (2 * count + 1 < holes.Length && depths.Y > nearest && circle.X + r > least.X && circle.X - r < most.X
+                && circle.Y + r > least.Y && circle.Y - r < most.Y)
             {
-                holes[count++] = hole;
+                (holes[2 * count], holes[2 * count + 1]) = (circle, depths);
+                count++;
             }
         }
 

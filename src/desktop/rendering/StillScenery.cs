@@ -10,7 +10,7 @@ internal sealed class StillScenery
 {
     private List<Piece> _pieces = [];
     private List<Piece> _previous = [];
-    private readonly Vector4[] _opened = new Vector4[SightHoles.Most];
+    private readonly Vector4[] _opened = new Vector4[SightHoles.Most * 2];
     private List<Vector4> _holes = [];
     private List<Vector4> _previousHoles = [];
     private (Matrix4x4 View, Lighting Lighting, Color Sky, PixelSize Size) _setting;
@@ -30,7 +30,7 @@ internal sealed class StillScenery
                 _pieces.Add(new Piece(mesh, material, world, material.Color, material.AddColor));
                 if (material.GivesSight)
                 {
-                    _holes.AddRange(_opened.AsSpan(0, holes.Into(draw, _opened)));
+                    _holes.AddRange(_opened.AsSpan(0, holes.Into(draw, _opened) * 2));
                 }
             }
         }

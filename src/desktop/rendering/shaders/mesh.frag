@@ -2,8 +2,8 @@ uniform vec4 tint;
 uniform vec4 rimColor;
 uniform sampler2D picture;
 #ifdef HOLES
-// Each is a centre and radius in pixels, and the window depth beyond which nothing opens.
-uniform vec4 holes[8];
+// Two to a hole: its centre and radius in pixels, then the window depths to which surfaces and shells open.
+uniform vec4 holes[16];
 uniform int holeCount;
 #endif
 
@@ -22,7 +22,7 @@ const float opacity = 1.0;
 in vec2 texel;
 #endif
 #ifdef HOLES
-in float height;
+in vec2 heightAndShell;
 #endif
 out vec4 pixel;
 
@@ -44,12 +44,12 @@ void main()
 #endif
 #ifdef HOLES
     // Clear inside, with a rim inked like the props' outlines, so that the cut reads as meant. What is lower than a
-    // creature's knee hides nothing worth a hole.
-    for (int i = 0; i < holeCount && height > 1.2; i++)
+    // creature's knee hides nothing worth a hole. The shells, all light and no shade, are the dark inside of a prop.
+    for (int i = 0; i < holeCount && heightAndShell.x > 1.2; i++)
     {
-        vec2 away = (gl_FragCoord.xy - holes[i].xy) / holes[i].z;
+        vec2 away = (gl_FragCoord.xy - holes[2 * i].xy) / holes[2 * i].z;
         float reach = dot(away, away);
-        if (gl_FragCoord.z < holes[i].w && reach < 1.0)
+        if (gl_FragCoord.z < holes[2 * i + 1][heightAndShell.y > 0.99 ? 1 : 0] && reach < 1.0)
         {
             if (reach < 0.85)
             {

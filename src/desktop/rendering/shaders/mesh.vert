@@ -32,7 +32,7 @@ out float opacity;
 out vec2 texel;
 #endif
 #ifdef HOLES
-out float height;
+out vec2 heightAndShell;
 #endif
 
 void main()
@@ -53,7 +53,7 @@ void main()
 #endif
     gl_Position = viewProjection * placed;
 #ifdef HOLES
-    height = -placed.z;
+    heightAndShell = vec2(-placed.z, emissive);
 #endif
     vec3 n = (model * facing).xyz;
     n *= inversesqrt(max(dot(n, n), 1e-12));

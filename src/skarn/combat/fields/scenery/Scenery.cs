@@ -8,13 +8,14 @@ public sealed record Scenery(
     IReadOnlyList<Mesh> Shadows,
     IReadOnlyDictionary<string, Mesh> MarkerProps)
 {
-    public void AddTo(Field field)
+    /// <param name="givesSight">Whether props open round the creatures behind them. The lobby's stage has no need.</param>
+    public void AddTo(Field field, bool givesSight)
     {
         // The ground goes after all that stands on it, so that hidden ground is never shaded.
         var ground = new Material { Shading = Shading.Unlit, Order = 10 };
         var shadow = new Material { Shading = Shading.Unlit, Blending = Blending.Transparent, Order = -10 };
-        var props = new Material { GivesSight = true };
-        var swaying = new Material { GivesSight = true, Sways = true };
+        var props = new Material { GivesSight = givesSight };
+        var swaying = new Material { GivesSight = givesSight, Sways = true };
         var parent = field.Root.Add(new SceneObject("Scenery"));
         foreach (var (meshes, material) in new[] { (Props, props), (Swaying, swaying), (Ground, ground), (Shadows, shadow) })
         {
