@@ -102,7 +102,8 @@ internal sealed class MeshPass(GL gl, GpuCache<Sprite, GpuTexture> textures) : I
     }
 
     private static Features FeaturesOf(Material material) =>
-        (material.Texture is null ? 0 : Features.Textured) | (material.Sways ? Features.Sway : 0) | material.Shading switch
+        (material.Texture is null ? 0 : Features.Textured) | (material.Sways ? Features.Sway : 0)
+        | material.Shading switch
         {
             Shading.Toon => Features.Toon,
             Shading.Ghost => Features.Ghost,

@@ -39,7 +39,7 @@ internal sealed class SightHoles
         }
     }
 
-    /// <summary>Fills the span with the holes that may open in the draw, two vectors each, and tells how many.</summary>
+    /// <summary>Fills the span with the holes that may open in the draw, two vectors each, and counts them.</summary>
     public int Into(in MeshDraw draw, Span<Vector4> holes)
     {
         if (_holes.Count == 0)
@@ -63,7 +63,7 @@ internal sealed class SightHoles
         return count;
     }
 
-    /// <summary>The box's rectangle on the screen and its nearest depth; all of the screen where it passes the eye.</summary>
+    /// <summary>The box's rectangle on the screen and its nearest depth; all the screen if it passes the eye.</summary>
     private (Vector2 Least, Vector2 Most, float Nearest) Reach(in Bounds bounds)
     {
         var (least, most, nearest) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), 1f);

@@ -51,7 +51,7 @@ public sealed class Material
     /// <summary>For a blended surface: it covers rigid meshes however near they are, and no skinned ones.</summary>
     public bool CoversScenery { get; set; }
 
-    /// <summary>For a solid rigid surface: it opens round each <see cref="Sight"/> that it stands in front of.</summary>
+    /// <summary>For a solid rigid surface: it opens round each <see cref="Sight"/> it stands in front of.</summary>
     public bool GivesSight { get; set; }
 
     /// <summary>

@@ -8,7 +8,7 @@ public sealed record Scenery(
     IReadOnlyList<Mesh> Shadows,
     IReadOnlyDictionary<string, Mesh> MarkerProps)
 {
-    /// <param name="givesSight">Whether props open round the creatures behind them. The lobby's stage has no need.</param>
+    /// <param name="givesSight">Whether props open round the creatures behind them. The lobby needs not.</param>
     public void AddTo(Field field, bool givesSight)
     {
         // The ground goes after all that stands on it, so that hidden ground is never shaded.
@@ -17,7 +17,8 @@ public sealed record Scenery(
         var props = new Material { GivesSight = givesSight };
         var swaying = new Material { GivesSight = givesSight, Sways = true };
         var parent = field.Root.Add(new SceneObject("Scenery"));
-        foreach (var (meshes, material) in new[] { (Props, props), (Swaying, swaying), (Ground, ground), (Shadows, shadow) })
+        var layers = new[] { (Props, props), (Swaying, swaying), (Ground, ground), (Shadows, shadow) };
+        foreach (var (meshes, material) in layers)
         {
             foreach (var mesh in meshes)
             {
