@@ -20,6 +20,7 @@ internal static class Rehearsal
     [
         Sample(Material.Toon()),
         Sample(new Material { Sways = true }),
+        Sample(new Material { Shading = Shading.Unlit, Sways = true }),
         Opened(new Material { GivesSight = true }),
         Opened(new Material { GivesSight = true, Sways = true }),
         Sample(Material.Unlit(Color.White, Blending.Opaque)),

@@ -29,7 +29,7 @@ public static class FieldBuilder
         };
         if (App.Draws)
         {
-            Assets.Catalog.Find<Scenery>(name)!.AddTo(field, givesSight: name != FieldNames.Lobby);
+            Assets.Catalog.Find<Scenery>(name)!.AddTo(field, isBattle: name != FieldNames.Lobby);
         }
 
         // Baking a battlefield again takes a moment behind the loader; keeping them all would take 70 MB.

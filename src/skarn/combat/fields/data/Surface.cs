@@ -14,6 +14,12 @@ public sealed class Surface
     /// <summary>2 makes a patch an ellipse; the higher, the nearer it comes to a rectangle.</summary>
     public float Squareness { get; init; } = 2f;
 
+    /// <summary>How far the rings inside the shore drift to and fro, as water and lava do.</summary>
+    public float Flow { get; init; }
+
+    /// <summary>The outer rings that stay still while the rest flow.</summary>
+    public int Shore { get; init; }
+
     public Color[] Stones { get; init; } = [];
     public float StoneSize { get; init; } = 2.4f;
 

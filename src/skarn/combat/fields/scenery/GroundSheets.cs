@@ -8,22 +8,28 @@ internal sealed class GroundSheets
     private const float LayerGap = 0.01f;
     private const int Layers = 44;
 
-    private readonly List<(int Layer, MeshVertex[] Corners)> _fans = [];
+    private readonly List<(int Layer, MeshVertex[] Corners, bool Flows)> _fans = [];
 
     /// <summary>A polygon whose corners are all in sight of the first, in either order.</summary>
-    public void Fan(int layer, params ReadOnlySpan<(Vector2 At, Color Color)> corners)
+    public void Fan(int layer, params ReadOnlySpan<(Vector2 At, Color Color)> corners) => Fan(layer, 0f, corners);
+
+    /// <param name="flow">How far its corners drift to and fro; they sway as props do.</param>
+    public void Fan(int layer, float flow, params ReadOnlySpan<(Vector2 At, Color Color)> corners)
     {
         var depth = (Layers - layer) * LayerGap;
         var vertices = new MeshVertex[corners.Length];
         for (var i = 0; i < corners.Length; i++)
         {
-            vertices[i] = new MeshVertex(corners[i].At.WithZ(depth), -Vector3.UnitZ, corners[i].Color);
+            vertices[i] = new MeshVertex(
+                corners[i].At.WithZ(depth), -Vector3.UnitZ, corners[i].Color, new Vector2(flow, 0f));
         }
 
-        _fans.Add((layer, vertices));
+        _fans.Add((layer, vertices, flow > 0f));
     }
 
-    public void Fan(int layer, Color color, params ReadOnlySpan<Vector2> corners)
+    public void Fan(int layer, Color color, params ReadOnlySpan<Vector2> corners) => Fan(layer, 0f, color, corners);
+
+    public void Fan(int layer, float flow, Color color, params ReadOnlySpan<Vector2> corners)
     {
         Span<(Vector2, Color)> painted = stackalloc (Vector2, Color)[corners.Length];
         for (var i = 0; i < corners.Length; i++)
@@ -31,16 +37,17 @@ internal sealed class GroundSheets
             painted[i] = (corners[i], color);
         }
 
-        Fan(layer, painted);
+        Fan(layer, flow, painted);
     }
 
-    public Mesh[] Build()
+    /// <param name="flowing">The fans that flow, or those that stand still.</param>
+    public Mesh[] Build(bool flowing)
     {
         var chunks = new MeshChunks(26f);
         var indices = new List<int>();
 
         // Top layer first: what it covers then fails the depth test instead of being painted over.
-        foreach (var (_, corners) in _fans.OrderByDescending(fan => fan.Layer))
+        foreach (var (_, corners, _) in _fans.Where(fan => fan.Flows == flowing).OrderByDescending(fan => fan.Layer))
         {
             indices.Clear();
             var first = corners[0].Position;

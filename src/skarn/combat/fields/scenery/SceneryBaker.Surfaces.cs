@@ -40,7 +40,7 @@ internal sealed partial class SceneryBaker
                 corners[side + 1] = EdgeOf(patch, surface, 360f * side / sides, ring * surface.Edge);
             }
 
-            _ground.Fan(layer + ring, surface.Rings[ring], corners);
+            _ground.Fan(layer + ring, ring < surface.Shore ? 0f : surface.Flow, surface.Rings[ring], corners);
         }
 
         PaveInCircles(patch, surface, layer + surface.Rings.Length);

@@ -49,7 +49,12 @@ internal sealed partial class SceneryBaker(FieldPlan plan, ShapeRecipe props)
             .ToDictionary(
                 pair => pair.Key, pair => _stamper.MeshOf(plan.Themes[0], pair.Value.Prop!, pair.Value.Inked));
         return new Scenery(
-            _stamper.Solids.Build(), _stamper.Swaying.Build(), _ground.Build(), _stamper.Shadows.Build(), markerProps);
+            _stamper.Solids.Build(),
+            _stamper.Swaying.Build(),
+            _ground.Build(flowing: false),
+            _ground.Build(flowing: true),
+            _stamper.Shadows.Build(),
+            markerProps);
     }
 
     /// <summary>Rolls smoothly between about -1 and 1, with crests some six units apart.</summary>
