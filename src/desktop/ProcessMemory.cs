@@ -9,6 +9,18 @@ internal static unsafe class ProcessMemory
     private static readonly delegate* unmanaged<nuint, int> Trim =
         (delegate* unmanaged<nuint, int>)FindInGlibc("malloc_trim");
 
+    /// <summary>Below this, the freed pixels are left for the next ones to reuse.</summary>
+    public const long WorthTrimming = 4L << 20;
+
+    /// <summary>Hands back free pages from a pool thread, so that no frame waits for it.</summary>
+    public static void TrimSoon()
+    {
+        if (Trim != null)
+        {
+            ThreadPool.UnsafeQueueUserWorkItem(static _ => Trim(0), null);
+        }
+    }
+
     /// <summary>Stops the game for some tens of milliseconds.</summary>
     public static void Reclaim()
     {

@@ -10,6 +10,7 @@ public sealed class FrameComposer : IDisposable
     private readonly Queue<Action> _rehearsals;
     private bool _hasShown;
     private int _sceneLoads;
+    private long _released;
 
     public FrameComposer(GameWindow window)
     {
@@ -42,6 +43,12 @@ public sealed class FrameComposer : IDisposable
         FreeEarlierScene();
         Guard.Run((Scene, _window.Size), static frame => frame.Scene.Draw(frame.Size));
         Paint(CanvasPainter.Draw);
+        _released += Sprite.ReleaseIdleSizes();
+        if (_released > ProcessMemory.WorthTrimming)
+        {
+            ProcessMemory.TrimSoon();
+            _released = 0;
+        }
     }
 
     /// <summary>Bytes of what the drawing keeps, by holder.</summary>

@@ -21,9 +21,17 @@ public sealed class Sprite
     private const float LargestEnlargedSide = 1024f;
     private const float SmallestSide = 8f;
 
+    // Long enough that a pulse keeps all its sizes, short enough that the end of an animation lets go of its path.
+    private const int IdleFrames = 120;
+    private const int SweepEvery = 30;
+
+    // Sprites drawn at more than one size since they were last swept: frame thread only.
+    private static readonly WorldLocal<List<Sprite>> Resized = new(static () => []);
+
     private readonly Lazy<SKPicture> _picture;
     private readonly ConcurrentDictionary<float, Lazy<SpriteRaster>> _rasters = [];
     private string? _unreportedFault;
+    private SpriteRaster? _drawn;
 
     private Sprite(string name, Func<SKPicture?> load, Insets border = default)
     {
@@ -71,6 +79,7 @@ public sealed class Sprite
         var raster = _rasters.TryGetValue(scale, out var wanted) && wanted.IsValueCreated ? wanted.Value
             : !exact && App.Draws && Nearest(scale) is { } stopgap ? MakeLater(scale, stopgap)
             : Rasterise(pixelsPerUnit);
+        Drawn(raster, exact);
         if (_unreportedFault is not null)
         {
             Log.Error($"Cannot draw the sprite {Name}: {_unreportedFault}");
@@ -96,8 +105,77 @@ public sealed class Sprite
             if (raster is { IsValueCreated: true, Value: var made } && made.Width * made.Height > LargeStep * LargeStep)
             {
                 _rasters.TryRemove(scale, out _);
+                _drawn = _drawn == made ? null : _drawn;
             }
         }
+    }
+
+    /// <summary>
+    /// Once a frame: lets go of the sizes that a sprite has not been drawn at for a while, where it was drawn at
+    /// another since. That one stands in if an old size is wanted again, while a warm-up thread makes it.
+    /// </summary>
+    /// <returns>The bytes of pixels released.</returns>
+    public static long ReleaseIdleSizes()
+    {
+        if (GameTime.Frame % SweepEvery != 0)
+        {
+            return 0;
+        }
+
+        var (resized, released) = (Resized.Value, 0L);
+        for (var i = resized.Count - 1; i >= 0; i--)
+        {
+            if (!resized[i].ReleaseIdleRasters(ref released))
+            {
+                resized.RemoveAt(i);
+            }
+        }
+
+        return released;
+    }
+
+    private void Drawn(SpriteRaster raster, bool exact)
+    {
+        raster.DrawnAt = GameTime.Frame;
+        raster.Kept |= exact;
+        if (raster == _drawn)
+        {
+            return;
+        }
+
+        if (_drawn is not null && !Resized.Value.Contains(this))
+        {
+            Resized.Value.Add(this);
+        }
+
+        _drawn = raster;
+    }
+
+    /// <returns>Whether more than one size is left.</returns>
+    private bool ReleaseIdleRasters(ref long released)
+    {
+        var left = 0;
+        foreach (var (scale, maker) in _rasters)
+        {
+            if (maker is not { IsValueCreated: true, Value: var raster })
+            {
+                continue;
+            }
+
+            // One made but not yet drawn is as good as drawn now.
+            raster.DrawnAt = raster.DrawnAt < 0 ? GameTime.Frame : raster.DrawnAt;
+            if (raster.Kept || raster == _drawn || GameTime.Frame - raster.DrawnAt < IdleFrames
+                || !_rasters.TryRemove(new KeyValuePair<float, Lazy<SpriteRaster>>(scale, maker)))
+            {
+                left++;
+                continue;
+            }
+
+            released += raster.Width * raster.Height * 4L;
+            raster.Dispose();
+        }
+
+        return left > 1;
     }
 
     private float ScaleFor(float pixelsPerUnit)
@@ -137,7 +215,8 @@ public sealed class Sprite
         return stopgap;
     }
 
-    private Lazy<SpriteRaster> RasterMaker(float scale) => new(() => new SpriteRaster(_picture.Value, scale));
+    private Lazy<SpriteRaster> RasterMaker(float scale) =>
+        new(() => new SpriteRaster(_picture.Value, scale));
 
     private static SKPicture? ReadSvg(string markup)
     {

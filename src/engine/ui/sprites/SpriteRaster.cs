@@ -3,9 +3,13 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>A sprite's pixels at one scale.</summary>
-internal sealed class SpriteRaster
+internal sealed class SpriteRaster : IDisposable
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private SKShader? _once;
+    private SKShader? _clamped;
+    private SKShader? _repeated;
 
     public SpriteRaster(SKPicture picture, float scale)
     {
@@ -29,7 +33,21 @@ internal sealed class SpriteRaster
     public int Height { get; }
     public float Scale { get; }
 
-    public SKShader Once => field ??= Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth);
-    public SKShader Clamped => field ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
-    public SKShader Repeated => field ??= Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth);
+    /// <summary>The frame it was last drawn on; less than 0 before.</summary>
+    public int DrawnAt { get; set; } = -1;
+
+    /// <summary>Drawn where no other size may stand in, so it is never released while the scene runs.</summary>
+    public bool Kept { get; set; }
+
+    public SKShader Once => _once ??= Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth);
+    public SKShader Clamped => _clamped ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+    public SKShader Repeated => _repeated ??= Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth);
+
+    public void Dispose()
+    {
+        _once?.Dispose();
+        _clamped?.Dispose();
+        _repeated?.Dispose();
+        Image.Dispose();
+    }
 }
