@@ -39,4 +39,36 @@ public sealed class SpriteTests
         Assert.Equal(16, sprite.RasterFor(1f).Width);
         Assert.Equal(8, sprite.RasterFor(1f, exact: true).Width);
     }
+
+    [Fact]
+    public void ALargeSizeNotDrawnForAWhileGoesOnceASmallOneCanStandInUntilItIsMadeAgain()
+    {
+        var options = new WorldOptions { Catalog = new AssetCatalog(ContentFolder.Shipped), Draws = true };
+        using var world = new World(options);
+        var sprite = Sprite.FromDrawing("Card", new Vector2(400f), canvas => canvas.DrawColor(SKColors.Red));
+        var large = sprite.RasterFor(1f);
+        for (var frame = 0; frame < 300; frame++)
+        {
+            Assert.Same(large, sprite.RasterFor(1f));
+            Step();
+        }
+
+        Assert.Equal(400 * 400 * 4, sprite.RasterBytes);
+        Step(200);
+        Assert.True(SpinWait.SpinUntil(() => sprite.RasterBytes == (400 * 400 + 100 * 100) * 4, 5000));
+        Step(30);
+        Assert.Equal(IntPtr.Zero, large.Image.Handle);
+        Assert.Equal(100 * 100 * 4, sprite.RasterBytes);
+        Assert.Equal(100, sprite.RasterFor(1f).Width);
+        Assert.True(SpinWait.SpinUntil(() => sprite.RasterFor(1f).Width == 400, 5000));
+
+        void Step(int frames = 1)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                world.Step(1f / 60f);
+                Sprite.ReleaseIdleSizes();
+            }
+        }
+    }
 }

@@ -37,12 +37,17 @@ public sealed class PortraitPainter
     private void Draw(Mesh mesh, PortraitView view, Span<uint> pixels)
     {
         var outline = view.Outline * _size;
-        var surface = Project(mesh, view.Rotation, margin: outline + Supersampling * 2);
+        var count = mesh.Vertices.Length;
+        var (surface, hull) = (ArrayPool<Corner>.Shared.Rent(count), ArrayPool<Corner>.Shared.Rent(count));
+        Project(mesh, view.Rotation, margin: outline + Supersampling * 2, surface);
 
         // The outline is the inside of a slightly swollen copy, sunk so that it spares small features.
-        var sink = new Vector3(0f, 0f, outline * 1.5f);
-        var hull = Array.ConvertAll(surface, corner => new Corner(
-            corner.Position + corner.Normal * outline + sink, default, new Vector4(Ink, 1f)));
+        var (sink, ink) = (new Vector3(0f, 0f, outline * 1.5f), new Vector4(Ink, 1f));
+        for (var i = 0; i < count; i++)
+        {
+            hull[i] = new Corner(surface[i].Position + surface[i].Normal * outline + sink, default, ink);
+        }
+
         var indices = mesh.Indices;
         for (var i = 0; i < indices.Length; i += 3)
         {
@@ -53,13 +58,17 @@ public sealed class PortraitPainter
         {
             Fill(hull[indices[i]], hull[indices[i + 2]], hull[indices[i + 1]], pixels);
         }
+
+        ArrayPool<Corner>.Shared.Return(surface);
+        ArrayPool<Corner>.Shared.Return(hull);
     }
 
-    private Corner[] Project(Mesh mesh, Matrix4x4 rotation, float margin)
+    /// <summary>Fills the first corners, one for each vertex, with their places in pixels.</summary>
+    private void Project(Mesh mesh, Matrix4x4 rotation, float margin, Corner[] corners)
     {
-        var corners = new Corner[mesh.Vertices.Length];
+        var count = mesh.Vertices.Length;
         Vector3 min = new(float.MaxValue), max = new(float.MinValue);
-        for (var i = 0; i < corners.Length; i++)
+        for (var i = 0; i < count; i++)
         {
             var vertex = mesh.Vertices[i];
             var position = Vector3.Transform(vertex.Position, rotation);
@@ -70,7 +79,10 @@ public sealed class PortraitPainter
 
         var scale = (_size - 2f * margin) / MathF.Max(max.X - min.X, max.Y - min.Y);
         var shift = new Vector3(_size / 2f) - (min + max) / 2f * scale;
-        return Array.ConvertAll(corners, corner => corner with { Position = corner.Position * scale + shift });
+        for (var i = 0; i < count; i++)
+        {
+            corners[i] = corners[i] with { Position = corners[i].Position * scale + shift };
+        }
     }
 
     // Optimised from the first call: a portrait is done before the runtime would get round to it.

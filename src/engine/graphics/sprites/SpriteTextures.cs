@@ -9,7 +9,12 @@ public static class SpriteTextures
     /// <summary>
     /// The pixels to use for a sprite in the 3D scene, where its size on screen is not known. Do not dispose.
     /// </summary>
-    public static SKImage ToTexture(this Sprite sprite) => sprite.RasterFor(PixelsPerUnit(sprite), exact: true).Image;
+    public static SKImage ToTexture(this Sprite sprite)
+    {
+        // One that the canvas has moved to its GPU is read back.
+        var image = sprite.RasterFor(PixelsPerUnit(sprite), exact: true).Image;
+        return image.IsTextureBacked ? image.ToRasterImage() : image;
+    }
 
     /// <summary>Makes those pixels now, on any thread.</summary>
     public static void PrepareTexture(this Sprite sprite) => sprite.Rasterise(PixelsPerUnit(sprite));

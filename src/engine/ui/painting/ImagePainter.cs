@@ -51,6 +51,7 @@ internal static class ImagePainter
     {
         var (canvas, brush, color) = (context.Canvas, context.Brush, context.Faded(image.Color));
         var raster = image.Sprite?.RasterFor(context.Sharpness * Stretch(image.Sprite, image.Tiled, box));
+        raster?.MoveTo(canvas);
         var border = image.Sprite?.Border ?? default;
         if (image.Get<CornerGradient>() is { Enabled: true } gradient)
         {

@@ -42,6 +42,7 @@ internal sealed class LabelPicture : IDisposable
 
         if (_image is not null)
         {
+            _image = GpuImages.MoveTo(context.Canvas, _image);
             var tint = tintable ? label.Color : Color.White.WithAlpha(label.Color.A);
             Blit(_image, label, context, context.Brush.Tinted(context.Faded(tint), context.Greyscale));
         }

@@ -25,18 +25,30 @@ public sealed class Sprite
     private const int IdleFrames = 120;
     private const int SweepEvery = 30;
 
+    // Long enough to look round a page, short enough that a closed one is let go while the next is open.
+    private const int HiddenFrames = 180;
+
+    // A quarter of the side holds a sixteenth of the pixels, and blurs for the frame or two it shows.
+    private const float StandInShrink = 4f;
+
     // Sprites drawn at more than one size since they were last swept: frame thread only.
     private static readonly WorldLocal<List<Sprite>> Resized = new(static () => []);
 
+    // Sprites that have drawn a large raster: frame thread only.
+    private static readonly WorldLocal<List<Sprite>> ShownLarge = new(static () => []);
+
     private readonly Lazy<SKPicture> _picture;
+    private readonly Func<int, int, SKImage>? _painter;
     private readonly ConcurrentDictionary<float, Lazy<SpriteRaster>> _rasters = [];
     private string? _unreportedFault;
     private SpriteRaster? _drawn;
+    private int _drawnAt;
 
-    private Sprite(string name, Func<SKPicture?> load, Insets border = default)
+    private Sprite(string name, Func<SKPicture?> load, Insets border = default, Func<int, int, SKImage>? painter = null)
     {
         Name = name;
         Border = border;
+        _painter = painter;
         _picture = new Lazy<SKPicture>(() => LoadOrBlank(load));
     }
 
@@ -63,10 +75,24 @@ public sealed class Sprite
     public static Sprite FromDrawing(string name, Vector2 size, Action<SKCanvas> draw) =>
         new(name, () => Record(size, draw));
 
+    /// <summary>
+    /// A picture painted afresh at each size by <paramref name="paint"/>, given the pixels wanted across and down, so
+    /// that no image of it is kept but its rasters. It may paint fewer, which are then enlarged.
+    /// </summary>
+    public static Sprite FromPainter(string name, Vector2 size, Func<int, int, SKImage> paint) =>
+        new(name, () => Record(size, _ => { }), painter: paint);
+
     public override string ToString() => Name;
 
-    /// <summary>Reads the picture now, so that drawing it need not.</summary>
-    public void Load() => _ = _picture.Value;
+    /// <summary>Reads the picture now, or paints it at its natural size, so that drawing it need not.</summary>
+    public void Load()
+    {
+        _ = _picture.Value;
+        if (_painter is not null)
+        {
+            Rasterise(1f);
+        }
+    }
 
     /// <summary>
     /// A raster with enough pixels for <paramref name="pixelsPerUnit"/>, and at most twice as many. Where that is not
@@ -102,7 +128,7 @@ public sealed class Sprite
     {
         foreach (var (scale, raster) in _rasters)
         {
-            if (raster is { IsValueCreated: true, Value: var made } && made.Width * made.Height > LargeStep * LargeStep)
+            if (raster is { IsValueCreated: true, Value: { IsLarge: true } made })
             {
                 _rasters.TryRemove(scale, out _);
                 _drawn = _drawn == made ? null : _drawn;
@@ -112,7 +138,9 @@ public sealed class Sprite
 
     /// <summary>
     /// Once a frame: lets go of the sizes that a sprite has not been drawn at for a while, where it was drawn at
-    /// another since. That one stands in if an old size is wanted again, while a warm-up thread makes it.
+    /// another since, and of large ones that have not been drawn at all for longer, as on a closed page. Another
+    /// size stands in if an old size is wanted again, while a warm-up thread makes it: for a large one, a small one
+    /// made before it goes.
     /// </summary>
     /// <returns>The bytes of pixels released.</returns>
     public static long ReleaseIdleSizes()
@@ -131,12 +159,27 @@ public sealed class Sprite
             }
         }
 
+        var shown = ShownLarge.Value;
+        for (var i = shown.Count - 1; i >= 0; i--)
+        {
+            if (!shown[i].ReleaseHiddenRasters(ref released))
+            {
+                shown.RemoveAt(i);
+            }
+        }
+
         return released;
     }
 
     private void Drawn(SpriteRaster raster, bool exact)
     {
-        raster.DrawnAt = GameTime.Frame;
+        if (!raster.Shown && raster.IsLarge && !ShownLarge.Value.Contains(this))
+        {
+            ShownLarge.Value.Add(this);
+        }
+
+        raster.Shown = true;
+        raster.DrawnAt = _drawnAt = GameTime.Frame;
         raster.Kept |= exact;
         if (raster == _drawn)
         {
@@ -157,7 +200,7 @@ public sealed class Sprite
         var left = 0;
         foreach (var (scale, maker) in _rasters)
         {
-            if (maker is not { IsValueCreated: true, Value: var raster })
+            if (maker is not { IsValueCreated: true, Value: { StandsIn: false } raster })
             {
                 continue;
             }
@@ -176,6 +219,59 @@ public sealed class Sprite
         }
 
         return left > 1;
+    }
+
+    /// <returns>Whether a large raster that has been drawn is left.</returns>
+    private bool ReleaseHiddenRasters(ref long released)
+    {
+        // Most are still drawn, and are passed over without looking at their sizes.
+        if (GameTime.Frame - _drawnAt < HiddenFrames)
+        {
+            return true;
+        }
+
+        var left = false;
+        foreach (var (scale, maker) in _rasters)
+        {
+            if (maker is not { IsValueCreated: true, Value: { Shown: true, IsLarge: true } raster })
+            {
+                continue;
+            }
+
+            if (raster.Kept || GameTime.Frame - raster.DrawnAt < HiddenFrames || !HasStandIn(raster)
+                || !_rasters.TryRemove(new KeyValuePair<float, Lazy<SpriteRaster>>(scale, maker)))
+            {
+                left = true;
+                continue;
+            }
+
+            released += raster.Width * raster.Height * 4L;
+            _drawn = _drawn == raster ? null : _drawn;
+            raster.Dispose();
+        }
+
+        return left;
+    }
+
+    /// <summary>Whether a small size is made to stand in for this one; if not, has one made.</summary>
+    private bool HasStandIn(SpriteRaster large)
+    {
+        var scale = large.Scale / StandInShrink;
+        foreach (var (_, maker) in _rasters)
+        {
+            if (maker is { IsValueCreated: true, Value: var made } && made.Scale <= scale * 1.001f)
+            {
+                return true;
+            }
+        }
+
+        var standIn = RasterMaker(scale, standsIn: true);
+        if (_rasters.TryAdd(scale, standIn))
+        {
+            WarmUp.Queue(() => _ = standIn.Value);
+        }
+
+        return false;
     }
 
     private float ScaleFor(float pixelsPerUnit)
@@ -215,8 +311,9 @@ public sealed class Sprite
         return stopgap;
     }
 
-    private Lazy<SpriteRaster> RasterMaker(float scale) =>
-        new(() => new SpriteRaster(_picture.Value, scale));
+    private Lazy<SpriteRaster> RasterMaker(float scale, bool standsIn = false) => new(() =>
+        _painter is null ? new SpriteRaster(_picture.Value, scale) { StandsIn = standsIn }
+        : new SpriteRaster(_painter, Size, scale) { StandsIn = standsIn });
 
     private static SKPicture? ReadSvg(string markup)
     {

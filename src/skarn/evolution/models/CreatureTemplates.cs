@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace EVO;
 
 /// <summary>Serves each file of content/models as a model at its form's UID and as a portrait.</summary>
@@ -9,6 +7,9 @@ public sealed class CreatureTemplates : IAssetModule
     private const string LibraryFile = "models/shared/pieces.json";
     private const float OutlineWidth = 3.2f;
     private const int PortraitSize = 320;
+
+    // Painting is supersampled, so a larger one would briefly hold tens of megabytes; it is enlarged instead.
+    private const int LargestPortrait = PortraitSize;
 
     private static readonly PortraitView PortraitView = new(Yaw: 32f, Pitch: 15f);
 
@@ -47,11 +48,8 @@ public sealed class CreatureTemplates : IAssetModule
     }
 
     private static Sprite Portrait(string uid, Lazy<CreatureModel> model) =>
-        Sprite.FromDrawing(uid, new Vector2(PortraitSize), canvas =>
-        {
-            using var image = PortraitPainter.Paint(model.Value.CloseUpMesh.Value, PortraitView, PortraitSize);
-            canvas.DrawImage(image, 0f, 0f, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-        });
+        Sprite.FromPainter(uid, new Vector2(PortraitSize), (width, _) =>
+            PortraitPainter.Paint(model.Value.CloseUpMesh.Value, PortraitView, Math.Min(width, LargestPortrait)));
 
     private static SceneObject Creature(string uid, CreatureModel model) => new(uid)
     {
