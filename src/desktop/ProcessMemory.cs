@@ -22,12 +22,14 @@ internal static unsafe class ProcessMemory
     }
 
     /// <summary>Stops the game for some tens of milliseconds.</summary>
-    public static void Reclaim()
+    /// <param name="freeTextures">Frees the textures that the finalizers let go.</param>
+    public static void Reclaim(Action freeTextures)
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
         // Pictures that nobody holds any more free their pixels in their finalizers.
         GC.WaitForPendingFinalizers();
+        freeTextures();
         if (Trim != null)
         {
             Trim(0);

@@ -66,7 +66,7 @@ public sealed class FrameComposer : IDisposable
         if (_sceneLoads != Scenes.LoadCount && Scenes.LoadCount > 1)
         {
             Scene.ForgetMeshes();
-            ProcessMemory.Reclaim();
+            ProcessMemory.Reclaim(_skia.Purge);
         }
 
         _sceneLoads = Scenes.LoadCount;

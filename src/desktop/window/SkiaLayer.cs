@@ -47,6 +47,9 @@ public sealed class SkiaLayer : IDisposable
         _context.PurgeUnusedResources(TextureIdleMilliseconds);
     }
 
+    /// <summary>Frees every texture that nothing holds, as a change of scene leaves many.</summary>
+    public void Purge() => _context.PurgeUnlockedResources(scratchResourcesOnly: false);
+
     /// <summary>Shows an RGBA texture of ours on the canvas, with no copy. Its rows stay bottom first.</summary>
     public SKImage Borrow(uint texture, PixelSize size)
     {

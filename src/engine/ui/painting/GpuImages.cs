@@ -8,6 +8,16 @@ namespace Engine;
 /// </summary>
 internal static class GpuImages
 {
+    private static readonly WorldLocal<long> Freed = new();
+
+    /// <summary>The bytes of pixels freed since last asked.</summary>
+    public static long TakeFreed()
+    {
+        var freed = Freed.Value;
+        Freed.Value = 0;
+        return freed;
+    }
+
     /// <summary>Frees <paramref name="image"/> where it was moved. Call before the first draw.</summary>
     /// <returns>The image as a texture of the canvas's GPU, or the same image where there is none.</returns>
     public static SKImage MoveTo(SKCanvas canvas, SKImage image)
@@ -18,6 +28,7 @@ internal static class GpuImages
             return image;
         }
 
+        Freed.Value += image.Info.BytesSize64;
         image.Dispose();
         return texture;
     }

@@ -142,15 +142,16 @@ public sealed class Sprite
     /// size stands in if an old size is wanted again, while a warm-up thread makes it: for a large one, a small one
     /// made before it goes.
     /// </summary>
-    /// <returns>The bytes of pixels released.</returns>
+    /// <returns>The bytes of pixels released, those moved to the GPU included.</returns>
     public static long ReleaseIdleSizes()
     {
+        var released = GpuImages.TakeFreed();
         if (GameTime.Frame % SweepEvery != 0)
         {
-            return 0;
+            return released;
         }
 
-        var (resized, released) = (Resized.Value, 0L);
+        var resized = Resized.Value;
         for (var i = resized.Count - 1; i >= 0; i--)
         {
             if (!resized[i].ReleaseIdleRasters(ref released))
