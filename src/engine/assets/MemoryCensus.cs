@@ -10,8 +10,11 @@ public static class MemoryCensus
         // A picture has an address of each form.
         var sprites = catalog.Made<Sprite>().Distinct().ToList();
         yield return ("pictures read", sprites.Sum(sprite => sprite.PictureBytes));
-        yield return ("their rasters", sprites.Sum(sprite => sprite.RasterBytes));
-        yield return ("label pictures", Scenes.FindAll<Label>(includeInactive: true).Sum(label => label.PictureBytes));
+        yield return ("their rasters", sprites.Sum(sprite => sprite.HeldBytes(onGpu: false)));
+        yield return ("their rasters on the GPU", sprites.Sum(sprite => sprite.HeldBytes(onGpu: true)));
+        var labels = Scenes.FindAll<Label>(includeInactive: true);
+        yield return ("label pictures", labels.Sum(label => label.PictureBytes(onGpu: false)));
+        yield return ("label pictures on the GPU", labels.Sum(label => label.PictureBytes(onGpu: true)));
         yield return ("sound samples", catalog.Made<SoundBank>().SelectMany(bank => bank.Clips)
             .Sum(clip => (clip.ReadySamples?.Length ?? 0) * (long)sizeof(short)));
     }

@@ -18,6 +18,8 @@ internal sealed class LabelPicture : IDisposable
 
     public long Bytes => _image?.Info.BytesSize64 ?? 0;
 
+    public bool OnGpu => _image?.IsTextureBacked ?? false;
+
     public void Draw(Label label, in PaintContext context)
     {
         var layout = label.Layout;

@@ -121,8 +121,11 @@ public sealed class Sprite
 
     internal long PictureBytes => _picture.IsValueCreated ? _picture.Value.ApproximateBytesUsed : 0;
 
-    internal long RasterBytes => _rasters.Values
-        .Where(raster => raster.IsValueCreated).Sum(raster => raster.Value.Width * raster.Value.Height * 4L);
+    internal long RasterBytes => HeldBytes(onGpu: false) + HeldBytes(onGpu: true);
+
+    internal long HeldBytes(bool onGpu) => _rasters.Values
+        .Where(raster => raster.IsValueCreated && raster.Value.Image.IsTextureBacked == onGpu)
+        .Sum(raster => raster.Value.Width * raster.Value.Height * 4L);
 
     internal void ReleaseLargeRasters()
     {

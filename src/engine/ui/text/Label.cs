@@ -16,7 +16,7 @@ public sealed class Label : Graphic
     [NotCopied]
     private Vector2? _laidOutFor;
 
-    internal long PictureBytes => _picture.Bytes;
+    internal long PictureBytes(bool onGpu) => _picture.OnGpu == onGpu ? _picture.Bytes : 0;
 
     public string Text
     {
