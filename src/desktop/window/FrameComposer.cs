@@ -5,12 +5,16 @@ namespace Skarn.Desktop;
 /// <summary>Draws the running world into the window's back buffer: the 3D scene, then the canvas over it.</summary>
 public sealed class FrameComposer : IDisposable
 {
+    // Skia's idle textures, labels written anew and finalised pictures free memory that nothing counts.
+    private const int TrimEveryFrames = 120;
+
     private readonly GameWindow _window;
     private readonly SkiaLayer _skia = new();
     private readonly Queue<Action> _rehearsals;
     private bool _hasShown;
     private int _sceneLoads;
     private long _released;
+    private int _untrimmedFrames;
 
     public FrameComposer(GameWindow window)
     {
@@ -44,10 +48,10 @@ public sealed class FrameComposer : IDisposable
         Guard.Run((Scene, _window.Size), static frame => frame.Scene.Draw(frame.Size));
         Paint(CanvasPainter.Draw);
         _released += Sprite.ReleaseIdleSizes();
-        if (_released > ProcessMemory.WorthTrimming)
+        if (_released > ProcessMemory.WorthTrimming || ++_untrimmedFrames >= TrimEveryFrames)
         {
             ProcessMemory.TrimSoon();
-            _released = 0;
+            (_released, _untrimmedFrames) = (0, 0);
         }
     }
 
