@@ -7,8 +7,7 @@ public sealed class SpriteTests
     [Fact]
     public void ANewSizeIsMadeAsideWhileAnotherServesUnlessOnlyThatSizeWillDo()
     {
-        var options = new WorldOptions { Catalog = new AssetCatalog(ContentFolder.Shipped), Draws = true };
-        using var world = new World(options);
+        using var world = DrawingWorld();
         var sprite = Sprite.FromDrawing("Dot", new Vector2(8f), canvas => canvas.DrawColor(SKColors.Red));
 
         Assert.Equal(8, sprite.RasterFor(1f).Width);
@@ -20,8 +19,7 @@ public sealed class SpriteTests
     [Fact]
     public void ASizeLeftBehindIsReleasedWhileTheLastDrawnAndTheExactOnesStay()
     {
-        var options = new WorldOptions { Catalog = new AssetCatalog(ContentFolder.Shipped), Draws = true };
-        using var world = new World(options);
+        using var world = DrawingWorld();
         var sprite = Sprite.FromDrawing("Dot", new Vector2(8f), canvas => canvas.DrawColor(SKColors.Red));
         var passed = sprite.RasterFor(1f);
         sprite.RasterFor(2f, exact: true);
@@ -43,8 +41,7 @@ public sealed class SpriteTests
     [Fact]
     public void ALargeSizeNotDrawnForAWhileGoesOnceASmallOneCanStandInUntilItIsMadeAgain()
     {
-        var options = new WorldOptions { Catalog = new AssetCatalog(ContentFolder.Shipped), Draws = true };
-        using var world = new World(options);
+        using var world = DrawingWorld();
         var sprite = Sprite.FromDrawing("Card", new Vector2(400f), canvas => canvas.DrawColor(SKColors.Red));
         var large = sprite.RasterFor(1f);
         for (var frame = 0; frame < 300; frame++)
@@ -71,4 +68,7 @@ public sealed class SpriteTests
             }
         }
     }
+
+    private static World DrawingWorld() =>
+        new(new WorldOptions { Catalog = new AssetCatalog(ContentFolder.Shipped), Draws = true });
 }

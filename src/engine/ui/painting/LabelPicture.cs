@@ -10,10 +10,14 @@ internal sealed class LabelPicture : IDisposable
 {
     private const float LargestSide = 4096f;
 
+    // A label that changes every frame is left to Skia, which makes no garbage of its copy.
+    private const int SteadyFrames = 30;
+
     private SKImage? _image;
     private (int Version, Color Fill, Color Outline, float Width, float Drop) _renderedFor;
     private float _scale;
     private float _lastDrawnScale;
+    private int _drawnUnchanged;
     private int _margin;
 
     public long Bytes => _image?.Info.BytesSize64 ?? 0;
@@ -40,11 +44,16 @@ internal sealed class LabelPicture : IDisposable
             _renderedFor = key;
             _scale = steady || context.Scale > 1.5f * context.RestScale ? context.Scale : context.RestScale;
             Render(label, layout, context.Brush.Slate);
+            _drawnUnchanged = 0;
         }
 
         if (_image is not null)
         {
-            _image = GpuImages.MoveTo(context.Canvas, _image);
+            if (++_drawnUnchanged == SteadyFrames)
+            {
+                _image = GpuImages.MoveTo(context.Canvas, _image);
+            }
+
             var tint = tintable ? label.Color : Color.White.WithAlpha(label.Color.A);
             Blit(_image, label, context, context.Brush.Tinted(context.Faded(tint), context.Greyscale));
         }
