@@ -9,8 +9,27 @@ internal static unsafe class ProcessMemory
     private static readonly delegate* unmanaged<nuint, int> Trim =
         (delegate* unmanaged<nuint, int>)FindInGlibc("malloc_trim");
 
+    private static readonly delegate* unmanaged<int, int, int> SetOption =
+        (delegate* unmanaged<int, int, int>)FindInGlibc("mallopt");
+
+    private const int TrimThresholdOption = -1;
+    private const int MmapThresholdOption = -3;
+
     /// <summary>Below this, the freed pixels are left for the next ones to reuse.</summary>
     public const long WorthTrimming = 4L << 20;
+
+    /// <summary>
+    /// glibc raises its thresholds each time a large block is freed, until rasters come from heaps that keep what is
+    /// freed at their top. Fixed, the top goes back to the system once 8 MB are free there.
+    /// </summary>
+    public static void HoldLessFree()
+    {
+        if (SetOption != null)
+        {
+            SetOption(TrimThresholdOption, 8 << 20);
+            SetOption(MmapThresholdOption, 32 << 20);
+        }
+    }
 
     /// <summary>Hands back free pages from a pool thread, so that no frame waits for it.</summary>
     public static void TrimSoon()

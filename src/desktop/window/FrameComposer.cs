@@ -19,6 +19,7 @@ public sealed class FrameComposer : IDisposable
     public FrameComposer(GameWindow window)
     {
         _window = window;
+        ProcessMemory.HoldLessFree();
         Scene = new SceneRenderer(window.Gl, _skia.Borrow);
         var strokes = CanvasRehearsal.Strokes().Select<Action<SKCanvas>, Action>(stroke => () => Paint(stroke));
         _rehearsals = new Queue<Action>(Scene.Rehearsals().Concat(strokes));

@@ -137,7 +137,8 @@ public sealed class WindowBench
     private FrameSeries Part(string name, Action play)
     {
         var frames = _meter.Record(play);
-        Console.WriteLine($"{name,-16}{frames}{Environment.WorkingSet >> 20,6} MB");
+        var peak = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+        Console.WriteLine($"{name,-16}{frames}{Environment.WorkingSet >> 20,6} MB, peak {peak} MB");
         if (Environment.WorkingSet > _largest.Bytes)
         {
             _largest = (Environment.WorkingSet, name, MemoryReport.Take(_viewer));
