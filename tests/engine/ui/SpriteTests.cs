@@ -69,6 +69,24 @@ public sealed class SpriteTests
         }
     }
 
+    [Theory]
+    [InlineData("", 4f, 64)]
+    [InlineData("data-largest-raster=\"32\"", 4f, 32)]
+    [InlineData("data-largest-raster=\"32\"", 1f, 16)]
+    [InlineData("data-largest-raster=\"24\"", 8f, 24)]
+    [InlineData("data-largest-raster=\"x\"", 4f, 64)]
+    public void APictureMarkedSmoothIsNeverRasterisedLargerThanItsMark(string mark, float pixelsPerUnit, int width)
+    {
+        using var world = DrawingWorld();
+        var sprite = Sprite.FromSvg("Glow", () => $"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="16" height="16" {mark}><circle cx="8" cy="8" r="8"/></svg>
+            """);
+
+        var raster = sprite.RasterFor(pixelsPerUnit, exact: true);
+
+        Assert.Equal((width, width), (raster.Width, raster.Height));
+    }
+
     private static World DrawingWorld() =>
         new(new WorldOptions { Catalog = new AssetCatalog(ContentFolder.Shipped), Draws = true });
 }

@@ -5,8 +5,8 @@ namespace Engine;
 internal static class ImagePainter
 {
     /// <summary>
-    /// Only glows and rays are enlarged more than this. They need no sharp edges, and a raster any finer would be a
-    /// large one, held twice while it shows.
+    /// A picture drawn far beyond its own size is enlarged from a raster of at most this many times it, which would
+    /// otherwise be a large one, made while it shows. Pictures with no edges limit their rasters further themselves.
     /// </summary>
     private const float SharpestStretch = 4f;
 

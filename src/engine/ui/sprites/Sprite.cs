@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -37,12 +38,17 @@ public sealed class Sprite
     // Sprites that have drawn a large raster: frame thread only.
     private static readonly WorldLocal<List<Sprite>> ShownLarge = new(static () => []);
 
+    // An attribute of the root that marks a picture with no edges, such as a glow: stretched from a raster this many
+    // pixels a side, it looks as it does from any finer one.
+    private const string LargestRasterAttribute = "data-largest-raster=\"";
+
     private readonly Lazy<SKPicture> _picture;
     private readonly Func<int, int, SKImage>? _painter;
     private readonly ConcurrentDictionary<float, Lazy<SpriteRaster>> _rasters = [];
     private string? _unreportedFault;
     private SpriteRaster? _drawn;
     private int _drawnAt;
+    private float _largestRaster = LargestSide;
 
     private Sprite(string name, Func<SKPicture?> load, Insets border = default, Func<int, int, SKImage>? painter = null)
     {
@@ -60,8 +66,12 @@ public sealed class Sprite
     /// <summary>The natural size in canvas units. Asking loads the picture.</summary>
     public Vector2 Size => new(_picture.Value.CullRect.Width, _picture.Value.CullRect.Height);
 
-    public static Sprite FromSvg(string name, Func<string> markup, Insets border = default) =>
-        new(name, () => ReadSvg(markup()), border);
+    public static Sprite FromSvg(string name, Func<string> markup, Insets border = default)
+    {
+        Sprite? sprite = null;
+        sprite = new Sprite(name, () => sprite!.ReadSvg(markup()), border);
+        return sprite;
+    }
 
     /// <param name="pixels">RGBA bytes with straight alpha, top row first.</param>
     public static Sprite FromPixels(string name, int width, int height, Func<byte[]> pixels) =>
@@ -282,9 +292,10 @@ public sealed class Sprite
     {
         var side = MathF.Max(Size.X, Size.Y);
         var pixels = Math.Clamp(pixelsPerUnit * side * 0.9f, SmallestSide, LargestSide);
-        return side > 2f * LargeStep
+        var scale = side > 2f * LargeStep
             ? MathF.Ceiling(pixels / LargeStep) * LargeStep / side
             : MathF.Min(MathF.Pow(2f, MathF.Ceiling(MathF.Log2(pixels / side))), LargestEnlargedSide / side);
+        return MathF.Min(scale, _largestRaster / side);
     }
 
     private SpriteRaster? Nearest(float scale)
@@ -319,12 +330,27 @@ public sealed class Sprite
         _painter is null ? new SpriteRaster(_picture.Value, scale) { StandsIn = standsIn }
         : new SpriteRaster(_painter, Size, scale) { StandsIn = standsIn });
 
-    private static SKPicture? ReadSvg(string markup)
+    private SKPicture? ReadSvg(string markup)
     {
+        _largestRaster = Math.Clamp(LargestRasterIn(markup) ?? LargestSide, SmallestSide, LargestSide);
         lock (SvgReader)
         {
             return new SKSvg().FromSvg(markup);
         }
+    }
+
+    private static float? LargestRasterIn(string markup)
+    {
+        var start = markup.IndexOf(LargestRasterAttribute, StringComparison.Ordinal);
+        if (start < 0)
+        {
+            return null;
+        }
+
+        start += LargestRasterAttribute.Length;
+        var end = markup.IndexOf('"', start);
+        var value = end > start ? markup.AsSpan(start, end - start) : [];
+        return float.TryParse(value, CultureInfo.InvariantCulture, out var side) ? side : null;
     }
 
     private SKPicture LoadOrBlank(Func<SKPicture?> load)
