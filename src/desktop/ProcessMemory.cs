@@ -40,14 +40,12 @@ internal static unsafe class ProcessMemory
         }
     }
 
-    /// <summary>Stops the game for some tens of milliseconds.</summary>
+    /// <summary>
+    /// After a change of scene, which collected the old one's objects and ran the finalizers that free pictures.
+    /// </summary>
     /// <param name="freeTextures">Frees the textures that the finalizers let go.</param>
     public static void Reclaim(Action freeTextures)
     {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-
-        // Pictures that nobody holds any more free their pixels in their finalizers.
-        GC.WaitForPendingFinalizers();
         freeTextures();
         if (Trim != null)
         {

@@ -67,6 +67,13 @@ public static class Scenes
 
         var pictures = ScenePictures.InUse();
         world.DestroyRoots(static root => !root.SurvivesSceneLoads);
+        if (App.Draws && Loads.Value > 0)
+        {
+            // Collected before the new scene is built, the old one's memory serves it rather than adding to it.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            GC.WaitForPendingFinalizers();
+        }
+
         Active.Value = name;
         Loads.Value++;
         world.Clock.MarkSceneLoad();

@@ -1,0 +1,28 @@
+using System.Runtime.CompilerServices;
+
+namespace Skarn.Tests;
+
+public sealed class SceneChangeTests
+{
+    [Fact]
+    public void AWorldThatDrawsLetsGoOfTheOldSceneBeforeItBuildsTheNext()
+    {
+        var catalog = new AssetCatalog(ContentFolder.Shipped);
+        using var world = new World(new WorldOptions { Catalog = catalog, Draws = true });
+        WeakReference? old = null;
+        bool? aliveWhileBuilding = null;
+        catalog.AddScene("First", () => old = Furnish());
+        catalog.AddScene("Next", () => aliveWhileBuilding = old!.IsAlive);
+
+        Scenes.Load("First");
+        world.Step(1f / 60f);
+        Scenes.Load("Next");
+        world.Step(1f / 60f);
+
+        Assert.False(aliveWhileBuilding);
+    }
+
+    // Not inlined, so that no local of the test holds what it makes.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference Furnish() => new(new SceneObject("Chest") { new SceneObject("Lid") });
+}
