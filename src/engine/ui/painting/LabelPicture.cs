@@ -10,8 +10,9 @@ internal sealed class LabelPicture : IDisposable
 {
     private const float LargestSide = 4096f;
 
-    // A label that changes every frame is left to Skia, which makes no garbage of its copy.
-    private const int SteadyFrames = 30;
+    // A label that changes every frame, or flies for a second at most as a hit's number does, is left to Skia, which
+    // makes no garbage of its copy; moving it would be an upload and an image object for nothing.
+    private const int SteadyFrames = 60;
 
     private SKImage? _image;
     private (int Version, Color Fill, Color Outline, float Width, float Drop) _renderedFor;
