@@ -87,6 +87,22 @@ public sealed class SpriteTests
         Assert.Equal((width, width), (raster.Width, raster.Height));
     }
 
+    [Theory]
+    [InlineData(true, SKAlphaType.Opaque)]
+    [InlineData(false, SKAlphaType.Premul)]
+    public void ASolidPictureIsRasterisedOpaqueAndAnyOtherKeepsItsClearPixels(bool solid, SKAlphaType alpha)
+    {
+        using var world = DrawingWorld();
+        var sprite = Sprite.FromDrawing("Tile", new Vector2(64f), canvas =>
+            canvas.DrawRect(solid ? SKRect.Create(64f, 64f) : SKRect.Create(16f, 16f, 32f, 32f), new SKPaint()));
+
+        using var pixels = sprite.RasterFor(1f, exact: true).Image.PeekPixels();
+
+        Assert.Equal(alpha, pixels.AlphaType);
+        Assert.Equal(SKColors.Black, pixels.GetPixelColor(32, 32));
+        Assert.Equal(solid ? SKColors.Black : SKColors.Empty, pixels.GetPixelColor(2, 2));
+    }
+
     private static World DrawingWorld() =>
         new(new WorldOptions { Catalog = new AssetCatalog(ContentFolder.Shipped), Draws = true });
 }

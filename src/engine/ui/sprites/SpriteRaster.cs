@@ -19,15 +19,21 @@ internal sealed class SpriteRaster : IDisposable
         Scale = scale;
         Width = Math.Max(1, Maths.RoundToInt(bounds.Width * scale));
         Height = Math.Max(1, Maths.RoundToInt(bounds.Height * scale));
-        using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888));
+        var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888));
         surface.Canvas.Scale(Width / bounds.Width, Height / bounds.Height);
         surface.Canvas.DrawPicture(picture, -bounds.Left, -bounds.Top);
+        using var drawn = surface.PeekPixels();
+        if (!drawn.ComputeIsOpaque())
+        {
+            Image = surface.Snapshot();
+            surface.Dispose();
+            return;
+        }
 
-        // A picture known to be solid is drawn without blending.
-        using var pixels = surface.PeekPixels();
-        Image = pixels.ComputeIsOpaque()
-            ? SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes)
-            : surface.Snapshot();
+        // A picture known to be solid is drawn without blending. Its image keeps the surface's pixels rather than a
+        // copy, so that a large one is never held twice, even briefly.
+        using var solid = drawn.WithAlphaType(SKAlphaType.Opaque);
+        Image = SKImage.FromPixels(solid, static (_, surface) => ((SKSurface)surface).Dispose(), surface);
     }
 
     /// <param name="paint">Given the pixels wanted across and down, paints them or fewer.</param>
