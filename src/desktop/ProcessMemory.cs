@@ -41,11 +41,15 @@ internal static unsafe class ProcessMemory
     }
 
     /// <summary>
-    /// After a change of scene, which collected the old one's objects and ran the finalizers that free pictures.
+    /// After a change of scene, which collected the old one's objects before building the new one. Building leaves
+    /// tens of megabytes of garbage, which would otherwise stay committed well into the scene. Stops the game for some
+    /// tens of milliseconds.
     /// </summary>
     /// <param name="freeTextures">Frees the textures that the finalizers let go.</param>
     public static void Reclaim(Action freeTextures)
     {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
         freeTextures();
         if (Trim != null)
         {
