@@ -10,12 +10,28 @@ public static class WarmUp
     private static readonly TaskFactory Workers = new(new ConcurrentExclusiveSchedulerPair(
         TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 3)).ConcurrentScheduler);
 
+    private static int _running;
+
+    /// <summary>Jobs being done at this moment, for a profile of the memory that they take.</summary>
+    public static int Running => Volatile.Read(ref _running);
+
     /// <summary>Jobs start in the order given. A job's fault shows when the frame asks for the same thing.</summary>
     public static void Queue(Action job)
     {
         if (App.Draws)
         {
-            _ = Workers.StartNew(job);
+            _ = Workers.StartNew(() =>
+            {
+                Interlocked.Increment(ref _running);
+                try
+                {
+                    job();
+                }
+                finally
+                {
+                    Interlocked.Decrement(ref _running);
+                }
+            });
         }
     }
 

@@ -13,15 +13,23 @@ public static class BenchVerb
     {
         var only = new Option<string>("--only") { Description = "One part. The simulation needs no display." }
             .AcceptOnlyFromAmong(Window, Simulation, Launch);
-        var command = new Command("bench", "Measures frames, simulation and start-up. Use a Release build.") { only };
-        command.SetAction(parsed => Run(arguments.Read(parsed), parsed.GetValue(only)));
+        var trace = new Option<string>("--memory-trace")
+        {
+            Description = "Samples the resident memory through the window's sitting, and writes to this file its "
+                + "readings round each part's highest.",
+        };
+        var command = new Command("bench", "Measures frames, simulation and start-up. Use a Release build.")
+        {
+            only, trace,
+        };
+        command.SetAction(parsed => Run(arguments.Read(parsed), parsed.GetValue(only), parsed.GetValue(trace)));
         return command;
     }
 
-    private static int Run(LaunchOptions options, string? only)
+    private static int Run(LaunchOptions options, string? only, string? memoryTrace)
     {
         List<string> errors = [];
-        var window = only is null or Window ? WindowBench.Measure(options, errors) : null;
+        var window = only is null or Window ? WindowBench.Measure(options, errors, memoryTrace) : null;
         var simulation = only is null or Simulation ? SimulationBench.Measure(options, errors) : null;
         var launch = only is null or Launch ? LaunchBench.Measure(options, errors) : null;
         return Verdict.Print(

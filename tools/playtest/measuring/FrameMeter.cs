@@ -26,6 +26,9 @@ public sealed class FrameMeter
     /// <summary>Holds the game to sixty frames a second, so that background work has the time it has in play.</summary>
     public bool KeepsRealTime { get; set; }
 
+    /// <summary>Told where each frame is, if the memory is being sampled.</summary>
+    public MemorySampler? Sampler { get; set; }
+
     public FrameSeries Record(Action play)
     {
         var first = _frames.Count;
@@ -56,6 +59,7 @@ public sealed class FrameMeter
 
     private void Start()
     {
+        Sampler?.Mark(MemorySampler.Phase.Step);
         _collectionsAtStart = Collections();
         (_bytesAtStart, _start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
     }
@@ -63,10 +67,13 @@ public sealed class FrameMeter
     private void Finish()
     {
         var stepped = Stopwatch.GetElapsedTime(_start);
+        Sampler?.Mark(MemorySampler.Phase.Draw);
         _viewer.Show();
         var drawn = Stopwatch.GetElapsedTime(_start);
+        Sampler?.Mark(MemorySampler.Phase.Finish);
         _viewer.Window.Gl.Finish();
         var spent = Stopwatch.GetElapsedTime(_start);
+        Sampler?.Mark(MemorySampler.Phase.Between);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - _bytesAtStart;
         var (young, middle, old) = Collections();
         var (youngBefore, middleBefore, oldBefore) = _collectionsAtStart;

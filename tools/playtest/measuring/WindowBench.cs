@@ -19,9 +19,9 @@ public sealed class WindowBench
     private readonly Viewer _viewer;
     private (long Bytes, string Part, string Report) _largest = (0, "", "");
 
-    private WindowBench(GameDriver game, Viewer viewer)
+    private WindowBench(GameDriver game, Viewer viewer, MemorySampler? sampler)
     {
-        (_game, _meter, _viewer) = (game, new FrameMeter(game, viewer), viewer);
+        (_game, _meter, _viewer) = (game, new FrameMeter(game, viewer) { Sampler = sampler }, viewer);
         var before = Part("blank", () => game.Step(BlankFrames));
 
         // What the window and the driver take before the game has made anything.
@@ -59,12 +59,20 @@ public sealed class WindowBench
     public long PeakMegabytes { get; }
 
     /// <summary>Prints a line for each part as it goes.</summary>
-    public static WindowBench Measure(LaunchOptions launch, List<string> errors)
+    /// <param name="memoryTrace">Where to write the memory's readings round each part's highest, which are then taken.</param>
+    public static WindowBench Measure(LaunchOptions launch, List<string> errors, string? memoryTrace = null)
     {
         using var viewer = new Viewer(launch.Size);
         using var game = new GameDriver(launch, viewer, scene: null);
-        var bench = new WindowBench(game, viewer);
+        using var sampler = memoryTrace is null ? null : new MemorySampler();
+        var bench = new WindowBench(game, viewer, sampler);
         errors.AddRange(game.Errors.Take());
+        if (sampler is not null)
+        {
+            Console.Write(sampler.Report(frames: 25));
+            sampler.WriteTraces(memoryTrace!);
+        }
+
         return bench;
     }
 
@@ -136,7 +144,17 @@ public sealed class WindowBench
 
     private FrameSeries Part(string name, Action play)
     {
+        if (_meter.Sampler is { } sampler)
+        {
+            sampler.Part = name;
+        }
+
         var frames = _meter.Record(play);
+        if (_meter.Sampler is { } after)
+        {
+            after.Part = $"{name} after";
+        }
+
         var peak = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         Console.WriteLine($"{name,-16}{frames}{Environment.WorkingSet >> 20,6} MB, peak {peak} MB");
         if (Environment.WorkingSet > _largest.Bytes)
