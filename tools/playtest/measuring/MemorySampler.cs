@@ -69,7 +69,8 @@ public sealed class MemorySampler : IDisposable
             .Where(frame => _frames[frame].Samples > 0)
             .OrderByDescending(frame => _frames[frame].Highest).Take(frames);
         report.WriteLine(Invariant($"memory sampled {_count} times; highest frames (MB):"));
-        report.WriteLine("  frame part              start  highest  end   in   warm-up  phase's highest: between step draw finish");
+        report.WriteLine(
+            "  frame part              start  highest  end   in   warm-up  phase's highest: between step draw finish");
         foreach (var frame in highest)
         {
             var peak = _frames[frame];

@@ -59,7 +59,9 @@ public sealed class WindowBench
     public long PeakMegabytes { get; }
 
     /// <summary>Prints a line for each part as it goes.</summary>
-    /// <param name="memoryTrace">Where to write the memory's readings round each part's highest, which are then taken.</param>
+    /// <param name="memoryTrace">
+    /// Where to write the memory's readings round each part's highest, which are then taken.
+    /// </param>
     public static WindowBench Measure(LaunchOptions launch, List<string> errors, string? memoryTrace = null)
     {
         using var viewer = new Viewer(launch.Size);
