@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Skarn;
 
 /// <summary>Sorts geometry into meshes by the square of ground that it stands on.</summary>
@@ -8,7 +6,9 @@ internal sealed class MeshChunks(float size)
     /// <summary>Scenery is sparse this far out and seen only by a wide camera, so the squares are larger.</summary>
     private const float FarOut = 105f;
 
-    private readonly Dictionary<(float, Vector2), (List<MeshVertex> Vertices, List<int> Indices)> _chunks = [];
+    // A battlefield's vertices are some megabytes: held in pieces, and copied out once, they are never held more than
+    // twice while a scene is built.
+    private readonly Dictionary<(float, Vector2), (Pieces<MeshVertex> Vertices, Pieces<int> Indices)> _chunks = [];
 
     public void Add(Vector2 at, ReadOnlySpan<MeshVertex> vertices, ReadOnlySpan<int> indices)
     {
@@ -16,7 +16,7 @@ internal sealed class MeshChunks(float size)
         var key = (side, Vector2.Round(at / side));
         if (!_chunks.TryGetValue(key, out var chunk))
         {
-            _chunks[key] = chunk = ([], []);
+            _chunks[key] = chunk = (new(), new());
         }
 
         foreach (var index in indices)
@@ -27,9 +27,11 @@ internal sealed class MeshChunks(float size)
         chunk.Vertices.AddRange(vertices);
     }
 
-    public Mesh[] Build() =>
-    [
-        .. _chunks.Values.Select(chunk =>
-            new Mesh(CollectionsMarshal.AsSpan(chunk.Vertices), CollectionsMarshal.AsSpan(chunk.Indices))),
-    ];
+    public Mesh[] Build()
+    {
+        var chunks = _chunks.Values;
+        var vertices = new MeshVertex[chunks.Select(chunk => chunk.Vertices.Count).DefaultIfEmpty().Max()];
+        var indices = new int[chunks.Select(chunk => chunk.Indices.Count).DefaultIfEmpty().Max()];
+        return [.. chunks.Select(chunk => new Mesh(chunk.Vertices.CopyTo(vertices), chunk.Indices.CopyTo(indices)))];
+    }
 }
