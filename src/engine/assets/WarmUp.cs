@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine;
 
 /// <summary>
@@ -10,10 +12,11 @@ public static class WarmUp
     private static readonly TaskFactory Workers = new(new ConcurrentExclusiveSchedulerPair(
         TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 3)).ConcurrentScheduler);
 
-    private static int _running;
+    // The workers outlive a world, and so do the jobs that they run.
+    private static readonly StrongBox<int> InFlight = new();
 
     /// <summary>Jobs being done at this moment, for a profile of the memory that they take.</summary>
-    public static int Running => Volatile.Read(ref _running);
+    public static int Running => Volatile.Read(ref InFlight.Value);
 
     /// <summary>Jobs start in the order given. A job's fault shows when the frame asks for the same thing.</summary>
     public static void Queue(Action job)
@@ -22,14 +25,14 @@ public static class WarmUp
         {
             _ = Workers.StartNew(() =>
             {
-                Interlocked.Increment(ref _running);
+                Interlocked.Increment(ref InFlight.Value);
                 try
                 {
                     job();
                 }
                 finally
                 {
-                    Interlocked.Decrement(ref _running);
+                    Interlocked.Decrement(ref InFlight.Value);
                 }
             });
         }
