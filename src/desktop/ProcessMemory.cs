@@ -40,6 +40,15 @@ internal static unsafe class ProcessMemory
         }
     }
 
+    /// <summary>Hands back free pages now, where a pause is not seen.</summary>
+    public static void TrimNow()
+    {
+        if (Trim != null)
+        {
+            Trim(0);
+        }
+    }
+
     /// <summary>
     /// After a change of scene, which collected the old one's objects before building the new one. Building leaves
     /// tens of megabytes of garbage, which would otherwise stay committed well into the scene. Stops the game for some
@@ -51,10 +60,7 @@ internal static unsafe class ProcessMemory
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         freeTextures();
-        if (Trim != null)
-        {
-            Trim(0);
-        }
+        TrimNow();
     }
 
     private static nint FindInGlibc(string name) =>

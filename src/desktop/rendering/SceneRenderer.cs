@@ -71,9 +71,13 @@ public sealed class SceneRenderer : IDisposable
         _meshes.EndFrame();
     }
 
-    /// <summary>Lets go of all meshes, textures and their copies. Those in use are uploaded again when drawn.</summary>
+    /// <summary>
+    /// Lets go of all meshes, textures, their copies and the picture of the scenery. Those in use are uploaded again
+    /// when drawn.
+    /// </summary>
     public void ForgetMeshes()
     {
+        ForgetScenery();
         _meshes.ForgetMeshes();
         _textures.Clear();
         _list.Begin(_list.View);

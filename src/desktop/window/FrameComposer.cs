@@ -15,6 +15,8 @@ public sealed class FrameComposer : IDisposable
     private int _sceneLoads;
     private long _released;
     private int _untrimmedFrames;
+    private World? _watched;
+    private bool _disposed;
 
     public FrameComposer(GameWindow window)
     {
@@ -45,6 +47,7 @@ public sealed class FrameComposer : IDisposable
 
     public void Draw()
     {
+        WatchSceneChanges();
         FreeEarlierScene();
         Guard.Run((Scene, _window.Size), static frame => frame.Scene.Draw(frame.Size));
         Paint(CanvasPainter.Draw);
@@ -61,8 +64,31 @@ public sealed class FrameComposer : IDisposable
 
     public void Dispose()
     {
+        _disposed = true;
         _skia.Dispose();
         Scene.Dispose();
+    }
+
+    private void WatchSceneChanges()
+    {
+        if (!ReferenceEquals(_watched, World.Current))
+        {
+            _watched = World.Current;
+            Scenes.Emptied += LetGoOfOldScene;
+        }
+    }
+
+    /// <summary>The old scene's meshes, textures and free pages go before the new scene adds its own.</summary>
+    private void LetGoOfOldScene()
+    {
+        if (_disposed)
+        {
+            return;
+        }
+
+        Scene.ForgetMeshes();
+        _skia.Purge();
+        ProcessMemory.TrimNow();
     }
 
     /// <summary>Behind the loader this pause is not seen, and the old scene's memory serves the new one.</summary>

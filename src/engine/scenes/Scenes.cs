@@ -5,6 +5,7 @@ public static class Scenes
 {
     private static readonly WorldLocal<string> Active = new(static () => "");
     private static readonly WorldLocal<Action<string>?> LoadedHandlers = new();
+    private static readonly WorldLocal<Action?> EmptiedHandlers = new();
     private static readonly WorldLocal<int> Loads = new();
 
     /// <summary>Raised after the new scene's creation callbacks and before its starts.</summary>
@@ -12,6 +13,16 @@ public static class Scenes
     {
         add => LoadedHandlers.Value += value;
         remove => LoadedHandlers.Value -= value;
+    }
+
+    /// <summary>
+    /// Raised in a world that draws once the old scene is destroyed and collected, before the new one is built, so
+    /// that what it held outside the managed heap goes before the new scene adds its own.
+    /// </summary>
+    public static event Action? Emptied
+    {
+        add => EmptiedHandlers.Value += value;
+        remove => EmptiedHandlers.Value -= value;
     }
 
     public static string ActiveName => Active.Value;
@@ -72,6 +83,7 @@ public static class Scenes
             // Collected before the new scene is built, the old one's memory serves it rather than adding to it.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             GC.WaitForPendingFinalizers();
+            EmptiedHandlers.Value?.Invoke();
         }
 
         Active.Value = name;
