@@ -36,7 +36,7 @@ internal static unsafe class ProcessMemory
     {
         if (Trim != null)
         {
-            ThreadPool.UnsafeQueueUserWorkItem(static _ => Trim(0), null);
+            ThreadPool.UnsafeQueueUserWorkItem(static _ => FrameEvents.Trimming(TrimNow), null);
         }
     }
 
@@ -62,6 +62,8 @@ internal static unsafe class ProcessMemory
         freeTextures();
         TrimNow();
     }
+
+    private static void TrimNow() => Trim(0);
 
     private static nint FindInGlibc(string name) =>
         OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library)

@@ -44,6 +44,7 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : ID
 
     private void Sweep()
     {
+        FrameEvents.Mark(FrameEvent.GpuSweep);
         foreach (var copy in _idle.Values)
         {
             copy.Dispose();

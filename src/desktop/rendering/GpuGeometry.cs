@@ -36,6 +36,7 @@ internal sealed unsafe class GpuGeometry : IDisposable
 
     public static GpuGeometry Upload(GL gl, Mesh mesh)
     {
+        FrameEvents.Mark(FrameEvent.MeshUpload);
         var geometry = new GpuGeometry(gl, sizeof(MeshVertex), 3, 3, 4, 2, 1);
         geometry.SetVertices(mesh.Vertices, BufferUsageARB.StaticDraw);
         geometry.SetIndices(mesh.Indices);

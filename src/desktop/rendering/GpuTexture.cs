@@ -33,6 +33,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// everything drawn so far in the frame.</summary>
     public static GpuTexture Upload(GL gl, SKImage image)
     {
+        FrameEvents.Mark(FrameEvent.TextureUpload);
         var info = new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var bitmap = new SKBitmap(info);
         image.ReadPixels(bitmap.Info, bitmap.GetPixels());

@@ -189,6 +189,7 @@ public sealed class SceneRenderer : IDisposable
 
         if (effects is { Vignette.Shows: true })
         {
+            FrameEvents.Mark(FrameEvent.Vignette);
             _screen.DrawVignette(effects.Vignette);
         }
 
@@ -242,6 +243,7 @@ public sealed class SceneRenderer : IDisposable
     {
         if (_scenery is null)
         {
+            FrameEvents.Mark(FrameEvent.SceneryKept);
             _scenery = new SceneryPicture(_gl, size);
             DrawScenery(size, sky);
             _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
@@ -253,6 +255,11 @@ public sealed class SceneRenderer : IDisposable
 
     private void ForgetScenery()
     {
+        if (_scenery is not null)
+        {
+            FrameEvents.Mark(FrameEvent.SceneryDropped);
+        }
+
         _scenery?.Dispose();
         _scenery = null;
     }

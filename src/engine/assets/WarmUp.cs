@@ -26,12 +26,14 @@ public static class WarmUp
             _ = Workers.StartNew(() =>
             {
                 Interlocked.Increment(ref InFlight.Value);
+                FrameEvents.Mark(FrameEvent.WarmUp);
                 try
                 {
                     job();
                 }
                 finally
                 {
+                    FrameEvents.Mark(FrameEvent.WarmUp);
                     Interlocked.Decrement(ref InFlight.Value);
                 }
             });

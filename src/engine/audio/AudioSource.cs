@@ -44,6 +44,7 @@ public sealed class AudioSource : Component
 
     private void Start(AudioClip clip, bool loop)
     {
+        FrameEvents.Mark(FrameEvent.Sound);
         App.Service<AudioMixer>()?.Start(this, clip, loop);
         Played?.Invoke(clip);
     }

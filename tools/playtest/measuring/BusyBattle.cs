@@ -4,7 +4,8 @@ namespace Skarn.Playtest;
 /// A quick match made worse than any that is dealt: twice the usual pawns, all grown and kept on the screen, a new
 /// rival for each that falls, and a player who outlasts it.
 /// </summary>
-public sealed class BusyBattle(GameDriver game)
+/// <param name="stirred">Told before each frame that the bench has changed the battle.</param>
+public sealed class BusyBattle(GameDriver game, Action? stirred = null)
 {
     private const int Pawns = 10;
     private const int EndlessRivals = 1000;
@@ -27,6 +28,7 @@ public sealed class BusyBattle(GameDriver game)
         for (var i = 0; i < seconds; i++)
         {
             Stir();
+            stirred?.Invoke();
             game.FightFor(1f);
         }
 

@@ -14,6 +14,7 @@ public sealed class FrameMeter
     private long _start;
     private long _bytesAtStart;
     private (int, int, int) _collectionsAtStart;
+    private bool _stirred;
 
     public FrameMeter(GameDriver game, Viewer viewer)
     {
@@ -28,6 +29,9 @@ public sealed class FrameMeter
 
     /// <summary>Told where each frame is, if the memory is being sampled.</summary>
     public MemorySampler? Sampler { get; set; }
+
+    /// <summary>Marks the next frame as one that the bench itself stirred.</summary>
+    public void Stirred() => _stirred = true;
 
     public FrameSeries Record(Action play)
     {
@@ -79,7 +83,9 @@ public sealed class FrameMeter
         var (youngBefore, middleBefore, oldBefore) = _collectionsAtStart;
         _frames.Add(new FrameCost(
             spent.TotalMilliseconds, stepped.TotalMilliseconds, (drawn - stepped).TotalMilliseconds, bytes,
-            Scenes.ActiveName, (young - youngBefore, middle - middleBefore, old - oldBefore)));
+            Scenes.ActiveName, (young - youngBefore, middle - middleBefore, old - oldBefore), FrameEvents.Take(),
+            _stirred));
+        _stirred = false;
         if (KeepsRealTime)
         {
             DesktopGame.WaitOut(_start, TimeSpan.FromSeconds(GameDriver.FrameTime));

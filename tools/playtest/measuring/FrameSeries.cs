@@ -6,11 +6,12 @@ namespace Skarn.Playtest;
 /// <param name="StepMs">The world's step; the rest went on drawing and on waiting for the driver.</param>
 /// <param name="Collections">Collections of each generation that ran in the frame, youngest first.</param>
 public readonly record struct FrameCost(
-    double Milliseconds, double StepMs, double DrawMs, long Bytes, string Scene, (int, int, int) Collections)
+    double Milliseconds, double StepMs, double DrawMs, long Bytes, string Scene, (int, int, int) Collections,
+    FrameEvent Events, bool Stirred)
 {
     public override string ToString() => Invariant(
         $"{Milliseconds:F1} ms: step {StepMs:F1}, draw {DrawMs:F1}, finish {Milliseconds - StepMs - DrawMs:F1}")
-        + Invariant($", {Bytes} B, collections {Collections}");
+        + Invariant($", {Bytes} B, collections {Collections}, {Events}{(Stirred ? ", stirred" : "")}");
 }
 
 public sealed record FrameSeries(IReadOnlyList<FrameCost> Frames)
@@ -26,6 +27,38 @@ public sealed record FrameSeries(IReadOnlyList<FrameCost> Frames)
     /// <summary>In milliseconds.</summary>
     public double Percentile(int percent) => Math.Round(
         Frames.Select(frame => frame.Milliseconds).Order().ElementAt((Frames.Count - 1) * percent / 100), 2);
+
+    /// <summary>
+    /// For each kind of event, the share of the slowest frames that it touched beside its share of all frames, the same
+    /// for the frames after one it touched (a driver may pay for work a frame late), and the median with and without.
+    /// </summary>
+    public IEnumerable<string> SlowestShare(int percent)
+    {
+        var all = Enumerable.Range(0, Frames.Count).ToList();
+        var count = Math.Max(1, Frames.Count * percent / 100);
+        var slowest = all.OrderByDescending(i => Frames[i].Milliseconds).Take(count).ToList();
+        var kinds = Enum.GetValues<FrameEvent>().Where(kind => kind != FrameEvent.None)
+            .Select(kind => (kind.ToString(), (Func<FrameCost, bool>)(frame => frame.Events.HasFlag(kind))))
+            .Append(("Collection", frame => frame.Collections != (0, 0, 0)))
+            .Append(("Stirred", frame => frame.Stirred));
+        foreach (var (kind, touched) in kinds)
+        {
+            bool In(int i) => touched(Frames[i]);
+            bool After(int i) => i > 0 && touched(Frames[i - 1]);
+            yield return Invariant($"  {kind,-15}{Share(slowest, In),5:P0} of the slowest,{Share(all, In),5:P0} of all;")
+                + Invariant($" after: {Share(slowest, After),5:P0}, {Share(all, After),5:P0}; median with")
+                + Invariant($" {MedianOf(all.Where(In)),5:F1} ms, without {MedianOf(all.Where(i => !In(i))),5:F1}");
+        }
+    }
+
+    private static double Share(List<int> frames, Func<int, bool> touched) =>
+        frames.Count(touched) / (double)frames.Count;
+
+    private double MedianOf(IEnumerable<int> frames)
+    {
+        var times = frames.Select(i => Frames[i].Milliseconds).Order().ToList();
+        return times.Count == 0 ? double.NaN : times[times.Count / 2];
+    }
 
     public override string ToString() => Invariant(
         $"{Frames.Count,5} frames  p50 {Median,6:F2}  p99 {Percentile(99),6:F2}  worst {Worst,6:F1} ms")

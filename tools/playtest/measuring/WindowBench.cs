@@ -12,6 +12,8 @@ public sealed class WindowBench
     private const int BlankFrames = 300;
     private const int LobbySeconds = 5;
     private const int BattleSeconds = 40;
+    private const int SlowestPercent = 2;
+    private const int SlowestShown = 10;
 
     private readonly GameDriver _game;
     private readonly FrameMeter _meter;
@@ -45,6 +47,17 @@ public sealed class WindowBench
         }
 
         Console.WriteLine($"battle's worst frame {Battle.WorstFrame}");
+        Console.WriteLine($"battle's slowest {SlowestPercent} % of frames, by what touched them:");
+        foreach (var line in Battle.SlowestShare(SlowestPercent))
+        {
+            Console.WriteLine(line);
+        }
+
+        foreach (var frame in Battle.Frames.OrderByDescending(frame => frame.Milliseconds).Take(SlowestShown))
+        {
+            Console.WriteLine($"  {frame}");
+        }
+
         Console.Write($"at the largest, after {_largest.Part}, {_largest.Report}");
     }
 
@@ -114,7 +127,7 @@ public sealed class WindowBench
             _game.Until(() => Scenes.ActiveName != Constants.Scenes.Lobby);
         });
         Part("battle opens", () => _game.UntilBattle());
-        var battle = Part("battle", () => new BusyBattle(_game).Play(BattleSeconds));
+        var battle = Part("battle", () => new BusyBattle(_game, _meter.Stirred).Play(BattleSeconds));
         Part("revive offer", () =>
         {
             _game.Fall();

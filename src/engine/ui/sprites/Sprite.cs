@@ -114,7 +114,7 @@ public sealed class Sprite
         var scale = ScaleFor(pixelsPerUnit);
         var raster = _rasters.TryGetValue(scale, out var wanted) && wanted.IsValueCreated ? wanted.Value
             : !exact && App.Draws && Nearest(scale) is { } stopgap ? MakeLater(scale, stopgap)
-            : Rasterise(pixelsPerUnit);
+            : RasteriseNow(pixelsPerUnit);
         Drawn(raster, exact);
         if (_unreportedFault is not null)
         {
@@ -128,6 +128,12 @@ public sealed class Sprite
     /// <summary>As <see cref="RasterFor"/>, but for any thread.</summary>
     internal SpriteRaster Rasterise(float pixelsPerUnit) =>
         _rasters.GetOrAdd(ScaleFor(pixelsPerUnit), static (scale, sprite) => sprite.RasterMaker(scale), this).Value;
+
+    private SpriteRaster RasteriseNow(float pixelsPerUnit)
+    {
+        FrameEvents.Mark(FrameEvent.Raster);
+        return Rasterise(pixelsPerUnit);
+    }
 
     internal long PictureBytes => _picture.IsValueCreated ? _picture.Value.ApproximateBytesUsed : 0;
 
@@ -164,6 +170,8 @@ public sealed class Sprite
             return released;
         }
 
+        var moved = released;
+
         var resized = Resized.Value;
         for (var i = resized.Count - 1; i >= 0; i--)
         {
@@ -180,6 +188,11 @@ public sealed class Sprite
             {
                 shown.RemoveAt(i);
             }
+        }
+
+        if (released != moved)
+        {
+            FrameEvents.Mark(FrameEvent.SizesReleased);
         }
 
         return released;
