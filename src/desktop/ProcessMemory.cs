@@ -63,8 +63,6 @@ internal static unsafe class ProcessMemory
         TrimNow();
     }
 
-    private static void TrimNow() => Trim(0);
-
     private static nint FindInGlibc(string name) =>
         OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library)
             && NativeLibrary.TryGetExport(library, name, out var address) ? address : 0;

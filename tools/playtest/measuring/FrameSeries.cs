@@ -45,8 +45,8 @@ public sealed record FrameSeries(IReadOnlyList<FrameCost> Frames)
         {
             bool In(int i) => touched(Frames[i]);
             bool After(int i) => i > 0 && touched(Frames[i - 1]);
-            yield return Invariant($"  {kind,-15}{Share(slowest, In),5:P0} of the slowest,{Share(all, In),5:P0} of all;")
-                + Invariant($" after: {Share(slowest, After),5:P0}, {Share(all, After),5:P0}; median with")
+            yield return Invariant($"  {kind,-15}{Share(slowest, In),5:P0} of the slowest,{Share(all, In),5:P0} of all")
+                + Invariant($"; after: {Share(slowest, After),5:P0}, {Share(all, After),5:P0}; median with")
                 + Invariant($" {MedianOf(all.Where(In)),5:F1} ms, without {MedianOf(all.Where(i => !In(i))),5:F1}");
         }
     }

@@ -28,6 +28,7 @@ internal static class GpuImages
             return image;
         }
 
+        FrameEvents.Mark(FrameEvent.MovedToGpu);
         Freed.Value += image.Info.BytesSize64;
         image.Dispose();
         return texture;

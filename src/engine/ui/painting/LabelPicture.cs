@@ -84,6 +84,7 @@ internal sealed class LabelPicture : IDisposable
 
     private void Render(Label label, TextLayout layout, Slate slate)
     {
+        FrameEvents.Mark(FrameEvent.LabelRendered);
         Dispose();
         var shrink = layout.FontSize / label.FontSize;
         var (outline, drop) = (label.Outline * shrink, label.Drop * shrink);
