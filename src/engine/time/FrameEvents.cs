@@ -5,18 +5,46 @@ namespace Engine;
 public enum FrameEvent
 {
     None = 0,
+
+    // On other threads, marking every frame they overlap.
+    /// <summary>glibc handing free pages back.</summary>
     Trim = 1 << 0,
+
+    /// <summary>A warm-up job, such as a raster made at a new size.</summary>
     WarmUp = 1 << 1,
+
+    // On the frame thread.
+    /// <summary>A picture rasterised on the frame, for want of any size to stand in.</summary>
     Raster = 1 << 2,
+
+    /// <summary>A texture of the 3D scene sent to the GPU.</summary>
     TextureUpload = 1 << 3,
+
+    /// <summary>A mesh sent to the GPU.</summary>
     MeshUpload = 1 << 4,
+
+    /// <summary>A raster or label image moved to the canvas's GPU, its pixels freed.</summary>
     MovedToGpu = 1 << 5,
+
+    /// <summary>A label drawn anew into an image.</summary>
     LabelRendered = 1 << 6,
+
+    /// <summary>The picture of still scenery made, which draws the scenery once more.</summary>
     SceneryKept = 1 << 7,
+
+    /// <summary>The picture of still scenery let go, as the camera moves or a page covers it.</summary>
     SceneryDropped = 1 << 8,
+
+    /// <summary>The blended pass over the whole window, as the player is hurt or powered.</summary>
     Vignette = 1 << 9,
+
+    /// <summary>A sound started.</summary>
     Sound = 1 << 10,
+
+    /// <summary>The GPU caches' sweep of idle textures.</summary>
     GpuSweep = 1 << 11,
+
+    /// <summary>Sizes of pictures not drawn for a while let go.</summary>
     SizesReleased = 1 << 12,
 }
 
