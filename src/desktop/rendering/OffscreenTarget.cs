@@ -21,7 +21,7 @@ internal sealed class OffscreenTarget : IDisposable
         _drawn = gl.GenFramebuffer();
         Begin();
         _color = AddBuffer(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-        _depth = AddBuffer(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        _depth = AddBuffer(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
     }
 
     public PixelSize Size { get; }

@@ -325,8 +325,12 @@ public sealed class SceneRenderer : IDisposable
     {
         _gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
         _gl.DepthMask(true);
+        _gl.StencilMask(0xFF);
+        _gl.ClearStencil(0);
         _gl.ClearColor(color.R, color.G, color.B, color.A);
-        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+
+        // Depth and stencil share each pixel's word: cleared together, a software driver fills it without reading it.
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
     /// <summary>Undoes whatever drawing the interface left set on the context.</summary>

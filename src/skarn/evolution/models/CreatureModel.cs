@@ -5,6 +5,10 @@ public sealed class CreatureModel
 {
     private const float CloseUpDetail = 1.9f;
 
+    // A battle shows a creature some 150 pixels tall, where a quarter fewer sides do not show; in software every
+    // triangle, and its outline's, costs the frame thread.
+    private const float FieldDetail = 0.75f;
+
     private readonly CreatureRecipe _recipe;
     private readonly ShapeRecipe _library;
     private readonly ShapeJoint[] _joints;
@@ -14,7 +18,7 @@ public sealed class CreatureModel
     public CreatureModel(CreatureRecipe recipe, ShapeRecipe library)
     {
         (_recipe, _library) = (recipe, library);
-        var builder = new MeshBuilder();
+        var builder = new MeshBuilder { Detail = FieldDetail };
         _joints = [.. recipe.AddTo(builder, library)];
         if (_joints.Length > SkinnedRenderer.MaxBones)
         {
