@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Skarn.Desktop;
+using static System.FormattableString;
 
 namespace Skarn.Playtest;
 
@@ -20,6 +21,7 @@ public sealed class WindowBench
 
     private readonly Viewer _viewer;
     private (long Bytes, string Part, string Report) _largest = (0, "", "");
+    private readonly int _frameThread = ThreadTimes.CurrentThread();
 
     private WindowBench(GameDriver game, Viewer viewer, MemorySampler? sampler)
     {
@@ -164,14 +166,17 @@ public sealed class WindowBench
             sampler.Part = name;
         }
 
+        var before = ThreadTimes.Read(_frameThread);
         var frames = _meter.Record(play);
+        var spent = (ThreadTimes.Read(_frameThread) - before)?.PerFrame(frames.Frames.Count);
         if (_meter.Sampler is { } after)
         {
             after.Part = $"{name} after";
         }
 
         var peak = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
-        Console.WriteLine($"{name,-16}{frames}{Environment.WorkingSet >> 20,6} MB, peak {peak} MB");
+        var cpu = spent is { } each ? Invariant($", cpu {each.FrameMs:F1} + {each.DriverMs:F0} ms") : "";
+        Console.WriteLine($"{name,-16}{frames}{Environment.WorkingSet >> 20,6} MB, peak {peak} MB{cpu}");
         if (Environment.WorkingSet > _largest.Bytes)
         {
             _largest = (Environment.WorkingSet, name, MemoryReport.Take(_viewer));
