@@ -14,15 +14,20 @@ public static class WarmUp
 
     // The workers outlive a world, and so do the jobs that they run.
     private static readonly StrongBox<int> InFlight = new();
+    private static readonly StrongBox<int> Unfinished = new();
 
     /// <summary>Jobs being done at this moment, for a profile of the memory that they take.</summary>
     public static int Running => Volatile.Read(ref InFlight.Value);
+
+    /// <summary>Jobs queued and not yet done.</summary>
+    public static int Pending => Volatile.Read(ref Unfinished.Value);
 
     /// <summary>Jobs start in the order given. A job's fault shows when the frame asks for the same thing.</summary>
     public static void Queue(Action job)
     {
         if (App.Draws)
         {
+            Interlocked.Increment(ref Unfinished.Value);
             _ = Workers.StartNew(() =>
             {
                 Interlocked.Increment(ref InFlight.Value);
@@ -35,6 +40,7 @@ public static class WarmUp
                 {
                     FrameEvents.Mark(FrameEvent.WarmUp);
                     Interlocked.Decrement(ref InFlight.Value);
+                    Interlocked.Decrement(ref Unfinished.Value);
                 }
             });
         }

@@ -9,6 +9,9 @@ public class LoadingGameMode : AManager<LoadingGameMode>
     public const int StartingForms = 3;
 
     private const int BarSteps = 10;
+
+    /// <summary>How long the full bar waits at most for the work behind the title.</summary>
+    private const float WarmUpPatience = 5f;
     private const float BarSharpness = 3f;
 
     public Slider LoadingSlider = null!;
@@ -114,6 +117,12 @@ public class LoadingGameMode : AManager<LoadingGameMode>
         if (bWait)
         {
             yield return Wait.Seconds(1f);
+        }
+
+        // The lobby loads faster, and holds less, once the pictures and models behind the title are made.
+        for (var waited = 0f; WarmUp.Pending > 0 && waited < WarmUpPatience; waited += GameTime.UnscaledDelta)
+        {
+            yield return Wait.Frame;
         }
 
         LoadingSlider.SceneObject.SetActive(false);
