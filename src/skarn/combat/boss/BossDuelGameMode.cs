@@ -32,6 +32,12 @@ public partial class BossDuelGameMode : CombatGameMode
             temper.BerserkChance = 1f;
         }
 
+        // Asleep it stands in the middle, where it fits; awake it follows the player up to the wall.
+        if (CState.GetHero(BossUID) is { } giant && Assets.Catalog.Find<FieldLayout>(Env.SceneObject.Name) is { } field)
+        {
+            giant.SceneObject.Add(new StaysOnField { Pawn = giant, Border = field.Border, Field = Env.Transform });
+        }
+
         ShowDuelView();
     }
 

@@ -6,6 +6,11 @@ namespace Skarn;
 /// </summary>
 public sealed class DuelFraming : Component
 {
+    /// <summary>Half the way between the two, in units, beyond which the view draws back.</summary>
+    private const float CloseBy = 8f;
+
+    private const float BackPerUnit = 0.01f;
+
     public VirtualCamera View = null!;
     public Transform? Boss;
 
@@ -27,6 +32,9 @@ public sealed class DuelFraming : Component
             ? ((Boss.Position - View.Follow.Position) * Share) with { Z = 0f }
             : Vector3.Zero;
         _pan = Vector3.Lerp(_pan, wanted, 1f - MathF.Exp(-GameTime.Delta / Smoothing));
-        (View.FollowOffset, View.LookOffset) = (_follow + _pan, _look + _pan);
+
+        // A giant kept out of a narrow way stands far off, and is seen whole only from a little further back.
+        var back = 1f + MathF.Max(0f, _pan.Length() - CloseBy) * BackPerUnit;
+        (View.FollowOffset, View.LookOffset) = (_follow * back + _pan, _look + _pan);
     }
 }

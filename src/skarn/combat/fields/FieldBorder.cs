@@ -8,6 +8,8 @@ public sealed class FieldBorder(Vector2[] corners)
 
     public float Radius { get; } = corners.Max(corner => corner.Length());
 
+    public ReadOnlySpan<Vector2> Corners => corners;
+
     public Rect BoundsAt(IEnumerable<float> rotations)
     {
         var turned = rotations.SelectMany(degrees => corners.Select(corner => corner.Rotated(degrees))).ToList();
@@ -15,18 +17,26 @@ public sealed class FieldBorder(Vector2[] corners)
     }
 
     /// <summary>How far outside a point is; negative inside.</summary>
-    public float DistanceTo(Vector2 point)
+    public float DistanceTo(Vector2 point) => DistanceTo(point, out _);
+
+    /// <summary>How far outside a point is, negative inside, and the point of the edge nearest to it.</summary>
+    public float DistanceTo(Vector2 point, out Vector2 nearest)
     {
-        var (nearest, inside) = (float.MaxValue, false);
+        var (closest, inside) = (float.MaxValue, false);
+        nearest = point;
         for (var i = 0; i < corners.Length; i++)
         {
             Vector2 from = corners[i], along = Corner(i + 1) - from, offset = point - from;
             var share = Maths.Clamp01(Vector2.Dot(offset, along) / along.LengthSquared());
-            nearest = MathF.Min(nearest, (offset - along * share).LengthSquared());
+            if ((offset - along * share).LengthSquared() is var gap && gap < closest)
+            {
+                (closest, nearest) = (gap, from + along * share);
+            }
+
             inside ^= offset.Y < 0f != offset.Y < along.Y && offset.X < along.X * offset.Y / along.Y;
         }
 
-        return MathF.Sqrt(nearest) * (inside ? -1f : 1f);
+        return MathF.Sqrt(closest) * (inside ? -1f : 1f);
     }
 
     /// <summary>A box along each side, <paramref name="offset"/> outside it. They meet at the corners.</summary>

@@ -47,6 +47,42 @@ public sealed class BossDuelTests : BattleTest
         Assert.Equal((3f, 0f), (duel.BossDuelCam.NoiseAmplitude, duel.CInit.MainVCam.NoiseAmplitude));
     }
 
+    /// <summary>
+    /// The giant wakes near the player, who stands at the wall, and is watched for three seconds. A quick turn may
+    /// swing its tail over for a moment before it steps in.
+    /// </summary>
+    [Theory]
+    [InlineData(36f, 0f)]
+    [InlineData(-24f, 28f)]
+    [InlineData(0f, 37f)]
+    [InlineData(-8f, -44f)]
+    public void TheGiantKeepsItsWholeBodyInsideTheWall(float x, float y)
+    {
+        var duel = (BossDuelGameMode)Game.StartBattle(ECombatMode.BOSS_DUEL);
+        var boss = State.GetHero(BossDuelGameMode.BossUID)!;
+        var border = Assets.Catalog.Find<FieldLayout>(FieldNames.Boss)!.Border;
+        Hero.Controller!.SetPawnPos(new Vector3(x, y, 0f));
+        boss.Controller!.SetPawnPos(new Vector3(x, y, 0f) * 0.7f);
+        duel.ActivateBoss();
+        Game.Wait(0.5f);
+
+        var body = boss.MyVisual!.CurrentForm!.SceneObject.Get<SkinnedRenderer>()!;
+        var framesOver = 0;
+        for (var frame = 0; frame < 180; frame++)
+        {
+            Game.Step();
+            var overhang = float.MinValue;
+            foreach (var vertex in body.Mesh!.Vertices)
+            {
+                overhang = MathF.Max(overhang, border.DistanceTo(body.Transform.TransformPoint(vertex.Position).XY()));
+            }
+
+            framesOver += overhang > 0.5f ? 1 : 0;
+        }
+
+        Assert.True(framesOver <= 12, $"It stood over the edge for {framesOver} frames.");
+    }
+
     /// <summary>The middle of each face of the creature's box is on the screen: head, feet and both sides.</summary>
     private static void AssertSeenWhole(CombatPawn pawn)
     {
