@@ -35,7 +35,14 @@ public partial class BossDuelGameMode : CombatGameMode
         // Asleep it stands in the middle, where it fits; awake it follows the player up to the wall.
         if (CState.GetHero(BossUID) is { } giant && Assets.Catalog.Find<FieldLayout>(Env.SceneObject.Name) is { } field)
         {
-            giant.SceneObject.Add(new StaysOnField { Pawn = giant, Border = field.Border, Field = Env.Transform });
+            giant.SceneObject.Add(new StaysOnField
+            {
+                Pawn = giant,
+                Border = field.Border,
+                Field = Env.Transform,
+                Gate = field.Markers.TryGetValue("Trigger", out var gate) ? gate.At : null,
+                Prey = CState.GetPlayerHero()?.Transform,
+            });
         }
 
         ShowDuelView();
@@ -113,6 +120,7 @@ public partial class BossDuelGameMode : CombatGameMode
         }
 
         BossHero.Transform.LocalScale = new Vector3(scale);
+
     }
 
     private void SubsToTriggerPoint(bool bSubs)

@@ -12,6 +12,9 @@ public sealed class StaysOnField : Component
     /// <summary>A body pressed into a corner takes a second step to clear both sides.</summary>
     private const int Passes = 3;
 
+    /// <summary>The share of the pushes left once opposite ones cancel, below which the body is in a narrow way.</summary>
+    private const float Squeezed = 0.5f;
+
     /// <summary>Units a second: a body swung round at the wall is seen to step back in, not to jump.</summary>
     private const float CorrectionSpeed = 120f;
 
@@ -20,6 +23,14 @@ public sealed class StaysOnField : Component
 
     /// <summary>The field's root, in whose space the border lies.</summary>
     public Transform Field = null!;
+
+    /// <summary>
+    /// Where the way in meets the arena, in the field's space. While the one it hunts is past it, away from the middle,
+    /// the giant squeezes along the way after them, or a player could hide there.
+    /// </summary>
+    public Vector2? Gate;
+
+    public Transform? Prey;
 
     private readonly Vector3[] _reach = new Vector3[Reaches];
     private readonly Vector2[] _outline = new Vector2[Reaches];
@@ -44,29 +55,39 @@ public sealed class StaysOnField : Component
             Transform.Position = walker.Position;
         }
 
+        if (Gate is { } gate && Prey != null
+            && Vector2.Dot(Field.InverseTransformPoint(Prey.Position).XY() - gate, gate) > 0f)
+        {
+            return;
+        }
+
         var budget = CorrectionSpeed * GameTime.Delta;
         for (var pass = 0; pass < Passes && budget > 0f; pass++)
         {
-            var (worst, shift) = (0f, Vector2.Zero);
+            var (worst, shift, pushes, pushed) = (0f, Vector2.Zero, Vector2.Zero, 0f);
             for (var i = 0; i < Reaches; i++)
             {
                 var at = _outline[i] = Field.InverseTransformPoint(body.Transform.TransformPoint(_reach[i])).XY();
-                if (Border.DistanceTo(at, out var edge) is var outside && outside > worst)
+                if (Border.DistanceTo(at, out var edge) is var outside && outside > 0f)
                 {
-                    (worst, shift) = (outside, edge - at);
+                    (pushes, pushed) = (pushes + edge - at, pushed + outside);
+                    (worst, shift) = outside > worst ? (outside, edge - at) : (worst, shift);
                 }
             }
 
             // A corner of the field that points inwards, as at the mouth of a narrow way, can cut into a wide body.
             foreach (var corner in Border.Corners)
             {
-                if (Inside(corner, out var away) is var depth && depth > worst)
+                if (Inside(corner, out var away) is var depth && depth > 0f)
                 {
-                    (worst, shift) = (depth, away);
+                    (pushes, pushed) = (pushes + away, pushed + depth);
+                    (worst, shift) = depth > worst ? (depth, away) : (worst, shift);
                 }
             }
 
-            if (worst <= 0f)
+            // Walls on both sides push against each other where the way is narrower than the body. The giant squeezes
+            // through rather than let a player hide from it there.
+            if (worst <= 0f || (pass == 0 && pushes.Length() < pushed * Squeezed))
             {
                 return;
             }

@@ -55,7 +55,6 @@ public sealed class BossDuelTests : BattleTest
     [InlineData(36f, 0f)]
     [InlineData(-24f, 28f)]
     [InlineData(0f, 37f)]
-    [InlineData(-8f, -44f)]
     public void TheGiantKeepsItsWholeBodyInsideTheWall(float x, float y)
     {
         var duel = (BossDuelGameMode)Game.StartBattle(ECombatMode.BOSS_DUEL);
@@ -81,6 +80,16 @@ public sealed class BossDuelTests : BattleTest
         }
 
         Assert.True(framesOver <= 12, $"It stood over the edge for {framesOver} frames.");
+    }
+
+    [Fact]
+    public void TheGiantSqueezesAfterAPlayerWhoRunsBackDownTheWayIn()
+    {
+        var duel = (BossDuelGameMode)Game.StartBattle(ECombatMode.BOSS_DUEL);
+        var boss = State.GetHero(BossDuelGameMode.BossUID)!;
+        Hero.Controller!.SetPawnPos(new Vector3(0f, -70f, 0f));
+        duel.ActivateBoss();
+        Game.Until(() => boss.Transform.Position.Y < -40f, timeout: 10f);
     }
 
     /// <summary>The middle of each face of the creature's box is on the screen: head, feet and both sides.</summary>
