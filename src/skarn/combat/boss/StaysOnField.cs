@@ -12,7 +12,7 @@ public sealed class StaysOnField : Component
     /// <summary>A body pressed into a corner takes a second step to clear both sides.</summary>
     private const int Passes = 3;
 
-    /// <summary>The share of the pushes left once opposite ones cancel, below which the body is in a narrow way.</summary>
+    /// <summary>The share of the pushes left after opposite ones cancel, below which the way is too narrow.</summary>
     private const float Squeezed = 0.5f;
 
     /// <summary>Units a second: a body swung round at the wall is seen to step back in, not to jump.</summary>
