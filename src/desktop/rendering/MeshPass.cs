@@ -51,6 +51,7 @@ internal sealed class MeshPass(GL gl, GpuCache<Sprite, GpuTexture> textures) : I
         {
             program.Set("holes", _holes.AsSpan(0, count * 2));
             program.Set("holeCount", count);
+            program.Set("viewport", new Vector4(Holes.Size.Width, Holes.Size.Height, 0f, 0f));
         }
 
         Submit(draw, draw.Material.DoubleSided ? null : TriangleFace.Back);

@@ -7,7 +7,8 @@ namespace Skarn.Desktop;
 internal sealed class SightHoles
 {
     /// <summary>Each hole takes two vectors: x and y in pixels from the bottom left and a radius in pixels, then the
-    /// window depths to which surfaces and shells open.</summary>
+    /// window depths to which surfaces and shells open, and that of the middle, which a round part's front must pass
+    /// for the part to open whole.</summary>
     public const int Most = 8;
 
     /// <summary>The hole is this much wider than its sight, so that a creature's outline stands clear.</summary>
@@ -22,6 +23,9 @@ internal sealed class SightHoles
     private Viewpoint _view;
     private PixelSize _size;
 
+    /// <summary>The window's, in which the holes are measured.</summary>
+    public PixelSize Size => _size;
+
     public void Find(DrawList list, PixelSize size)
     {
         (_view, _size) = (list.View, size);
@@ -34,7 +38,7 @@ internal sealed class SightHoles
             var radius = _view.HeightShare(sight.Center, sight.Radius * Margin) * size.Height;
             if (deeper.W > 0f && middle.W > 0f && radius > 0.5f)
             {
-                _holes.Add((new Vector4(middle.X, middle.Y, radius, 0f), new Vector4(deep.Z, deeper.Z, 0f, 0f)));
+                _holes.Add((new Vector4(middle.X, middle.Y, radius, 0f), new Vector4(deep.Z, deeper.Z, middle.Z, 0f)));
             }
         }
     }

@@ -2,9 +2,11 @@ uniform vec4 tint;
 uniform vec4 rimColor;
 uniform sampler2D picture;
 #ifdef HOLES
-// Two to a hole: its centre and radius in pixels, then the window depths to which surfaces and shells open.
+// Two to a hole: its centre and radius in pixels, then the window depths to which surfaces and shells open, and that of
+// the sight's middle, which the front of a round part must pass.
 uniform vec4 holes[16];
 uniform int holeCount;
+uniform vec4 viewport;
 #endif
 
 #if defined(TOON)
@@ -23,6 +25,7 @@ in vec2 texel;
 #endif
 #ifdef HOLES
 in vec2 heightAndShell;
+in vec3 toFront;
 #endif
 out vec4 pixel;
 
@@ -45,11 +48,16 @@ void main()
 #ifdef HOLES
     // Clear inside, with a rim inked like the props' outlines, so that the cut reads as meant. What is lower than a
     // creature's knee hides nothing worth a hole. The shells, all light and no shade, are the dark inside of a prop.
+    // A round part whose front is cut opens whole, or its edge, which lies deeper, would stay as a sliver.
+    vec2 front = gl_FragCoord.xy + toFront.xy * 0.5 * viewport.xy;
     for (int i = 0; i < holeCount && heightAndShell.x > 1.2; i++)
     {
         vec2 away = (gl_FragCoord.xy - holes[2 * i].xy) / holes[2 * i].z;
+        vec2 frontAway = (front - holes[2 * i].xy) / holes[2 * i].z;
         float reach = dot(away, away);
-        if (gl_FragCoord.z < holes[2 * i + 1][heightAndShell.y > 0.99 ? 1 : 0] && reach < 1.0)
+        float cut = holes[2 * i + 1][heightAndShell.y > 0.99 ? 1 : 0];
+        bool frontCut = toFront.z < holes[2 * i + 1].z && dot(frontAway, frontAway) < 0.85;
+        if ((gl_FragCoord.z < cut || frontCut) && reach < 1.0)
         {
             if (reach < 0.85)
             {

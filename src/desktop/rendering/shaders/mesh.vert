@@ -33,6 +33,8 @@ out vec2 texel;
 #endif
 #ifdef HOLES
 out vec2 heightAndShell;
+// Where on the screen the front of the round part under this point lies, from here, and its window depth.
+out vec3 toFront;
 #endif
 
 void main()
@@ -52,11 +54,13 @@ void main()
     placed.xy += wind.yz * (uv.x * gust);
 #endif
     gl_Position = viewProjection * placed;
-#ifdef HOLES
-    heightAndShell = vec2(-placed.z, emissive);
-#endif
     vec3 n = (model * facing).xyz;
     n *= inversesqrt(max(dot(n, n), 1e-12));
+#ifdef HOLES
+    heightAndShell = vec2(-placed.z, emissive);
+    vec4 front = viewProjection * vec4(placed.xyz + (toEye.xyz - n) * uv.y, 1.0);
+    toFront = vec3(front.xy / front.w - gl_Position.xy / gl_Position.w, front.z / front.w * 0.5 + 0.5);
+#endif
     vec4 base = color * tint;
 
 #if defined(OUTLINE)

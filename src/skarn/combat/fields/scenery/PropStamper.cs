@@ -31,6 +31,7 @@ internal sealed class PropStamper(ShapeRecipe library, float detail)
         {
             var recipe = new ShapeRecipe { Colors = theme.Colors, Detail = detail, Parts = [new() { Use = prop }] };
             mesh = recipe.Bake(library);
+            mesh = PropMeshes.Rounded(mesh);
             _baked[(theme, prop, inked)] = mesh = PropMeshes.WithoutUnderside(inked ? PropMeshes.Inked(mesh) : mesh);
         }
 
@@ -49,10 +50,10 @@ internal sealed class PropStamper(ShapeRecipe library, float detail)
         _placed = _placed.Length < vertices.Length ? new MeshVertex[vertices.Length] : _placed;
         for (var i = 0; i < vertices.Length; i++)
         {
-            var (position, normal, color, _, emissive, _) = vertices[i];
+            var (position, normal, color, uv, emissive, _) = vertices[i];
             (position, normal) = (Vector3.Transform(position, placement), Vector3.TransformNormal(normal, rotation));
-            var reach = sways ? new Vector2(sway.X * MathF.Max(-position.Z, 0f) + sway.Y, 0f) : Vector2.Zero;
-            _placed[i] = new MeshVertex(position, normal, color * tint, reach, emissive);
+            var reach = sways ? sway.X * MathF.Max(-position.Z, 0f) + sway.Y : 0f;
+            _placed[i] = new MeshVertex(position, normal, color * tint, new Vector2(reach, uv.Y * scale), emissive);
         }
 
         (sways ? Swaying : Solids).Add(at, _placed.AsSpan(0, vertices.Length), mesh.Indices);
