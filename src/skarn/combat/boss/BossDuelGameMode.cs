@@ -120,7 +120,6 @@ public partial class BossDuelGameMode : CombatGameMode
         }
 
         BossHero.Transform.LocalScale = new Vector3(scale);
-
     }
 
     private void SubsToTriggerPoint(bool bSubs)
