@@ -12,6 +12,7 @@ public sealed class FrameMeter
     private readonly Viewer _viewer;
     private readonly List<FrameCost> _frames = new(1 << 16);
     private long _start;
+    private double _busyAtStart;
     private long _bytesAtStart;
     private (int, int, int) _collectionsAtStart;
     private bool _stirred;
@@ -65,7 +66,8 @@ public sealed class FrameMeter
     {
         Sampler?.Mark(MemorySampler.Phase.Step);
         _collectionsAtStart = Collections();
-        (_bytesAtStart, _start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        (_bytesAtStart, _busyAtStart) = (GC.GetAllocatedBytesForCurrentThread(), ThreadTimes.ThisThreadMs());
+        _start = Stopwatch.GetTimestamp();
     }
 
     private void Finish()
@@ -77,6 +79,7 @@ public sealed class FrameMeter
         Sampler?.Mark(MemorySampler.Phase.Finish);
         _viewer.Window.Gl.Finish();
         var spent = Stopwatch.GetElapsedTime(_start);
+        var busy = ThreadTimes.ThisThreadMs() - _busyAtStart;
         Sampler?.Mark(MemorySampler.Phase.Between);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - _bytesAtStart;
         var (young, middle, old) = Collections();
@@ -84,7 +87,7 @@ public sealed class FrameMeter
         _frames.Add(new FrameCost(
             spent.TotalMilliseconds, stepped.TotalMilliseconds, (drawn - stepped).TotalMilliseconds, bytes,
             Scenes.ActiveName, (young - youngBefore, middle - middleBefore, old - oldBefore), FrameEvents.Take(),
-            _stirred));
+            _stirred, busy));
         _stirred = false;
         if (KeepsRealTime)
         {

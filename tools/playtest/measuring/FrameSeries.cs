@@ -5,12 +5,16 @@ namespace Skarn.Playtest;
 /// <summary>One frame's cost, split where a long frame's cause shows.</summary>
 /// <param name="StepMs">The world's step; the rest went on drawing and on waiting for the driver.</param>
 /// <param name="Collections">Collections of each generation that ran in the frame, youngest first.</param>
+/// <param name="BusyMs">
+/// The frame thread's processor time: what the frame took beyond it, the thread waited, mostly for the driver.
+/// </param>
 public readonly record struct FrameCost(
     double Milliseconds, double StepMs, double DrawMs, long Bytes, string Scene, (int, int, int) Collections,
-    FrameEvent Events, bool Stirred)
+    FrameEvent Events, bool Stirred, double BusyMs)
 {
     public override string ToString() => Invariant(
-        $"{Milliseconds:F1} ms: step {StepMs:F1}, draw {DrawMs:F1}, finish {Milliseconds - StepMs - DrawMs:F1}")
+        $"{Milliseconds:F1} ms, {BusyMs:F1} busy: step {StepMs:F1}, draw {DrawMs:F1}")
+        + Invariant($", finish {Milliseconds - StepMs - DrawMs:F1}")
         + Invariant($", {Bytes} B, collections {Collections}, {Events}{(Stirred ? ", stirred" : "")}");
 }
 
@@ -25,8 +29,10 @@ public sealed record FrameSeries(IReadOnlyList<FrameCost> Frames)
     public long BytesPerFrame => Frames.Sum(frame => frame.Bytes) / Frames.Count;
 
     /// <summary>In milliseconds.</summary>
-    public double Percentile(int percent) => Math.Round(
-        Frames.Select(frame => frame.Milliseconds).Order().ElementAt((Frames.Count - 1) * percent / 100), 2);
+    public double Percentile(int percent) => Percentile(percent, frame => frame.Milliseconds);
+
+    /// <summary>Of the frame thread's processor time, in milliseconds.</summary>
+    public double BusyPercentile(int percent) => Percentile(percent, frame => frame.BusyMs);
 
     /// <summary>
     /// For each kind of event, the share of the slowest frames that it touched beside its share of all frames, the same
@@ -50,6 +56,9 @@ public sealed record FrameSeries(IReadOnlyList<FrameCost> Frames)
                 + Invariant($" {MedianOf(all.Where(In)),5:F1} ms, without {MedianOf(all.Where(i => !In(i))),5:F1}");
         }
     }
+
+    private double Percentile(int percent, Func<FrameCost, double> measure) => Math.Round(
+        Frames.Select(measure).Order().ElementAt((Frames.Count - 1) * percent / 100), 2);
 
     private static double Share(List<int> frames, Func<int, bool> touched) =>
         frames.Count(touched) / (double)frames.Count;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Skarn.Playtest;
 
@@ -12,6 +13,8 @@ public readonly record struct ThreadTimes(double FrameMs, double DriverMs)
     // The kernel counts in ticks of a hundredth of a second.
     private const double MsPerTick = 10;
     private const string DriverThreads = "llvmpipe";
+
+    private static bool s_hasThreadClock = OperatingSystem.IsLinux();
 
     /// <summary>Nothing where the system keeps no such counts.</summary>
     public static ThreadTimes? Read(int frameThread)
@@ -43,6 +46,29 @@ public readonly record struct ThreadTimes(double FrameMs, double DriverMs)
         return new ThreadTimes(frame, driver);
     }
 
+    /// <summary>
+    /// Processor time of the thread that asks, in milliseconds, finely enough for one frame; not a number where the
+    /// system has no such clock.
+    /// </summary>
+    public static double ThisThreadMs()
+    {
+        const int ThreadClock = 3;
+        if (!s_hasThreadClock)
+        {
+            return double.NaN;
+        }
+
+        try
+        {
+            return ClockGetTime(ThreadClock, out var time) == 0 ? time.Seconds * 1e3 + time.Nanoseconds / 1e6 : double.NaN;
+        }
+        catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException)
+        {
+            s_hasThreadClock = false;
+            return double.NaN;
+        }
+    }
+
     /// <summary>The thread that asks, as the kernel numbers it.</summary>
     public static int CurrentThread() =>
         int.TryParse(Path.GetFileName(Directory.ResolveLinkTarget("/proc/thread-self", false)?.FullName),
@@ -52,6 +78,9 @@ public readonly record struct ThreadTimes(double FrameMs, double DriverMs)
         new(later.FrameMs - earlier.FrameMs, later.DriverMs - earlier.DriverMs);
 
     public ThreadTimes PerFrame(int frames) => new(FrameMs / frames, DriverMs / frames);
+
+    [DllImport("libc.so.6", EntryPoint = "clock_gettime")]
+    private static extern int ClockGetTime(int clock, out TimeSpec time);
 
     private static (string Name, double Ticks)? Ticks(string task)
     {
@@ -70,5 +99,12 @@ public readonly record struct ThreadTimes(double FrameMs, double DriverMs)
             // A thread that ended while the folder was read.
             return null;
         }
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct TimeSpec
+    {
+        public readonly long Seconds;
+        public readonly long Nanoseconds;
     }
 }
