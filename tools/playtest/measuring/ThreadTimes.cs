@@ -60,7 +60,9 @@ public readonly record struct ThreadTimes(double FrameMs, double DriverMs)
 
         try
         {
-            return ClockGetTime(ThreadClock, out var time) == 0 ? time.Seconds * 1e3 + time.Nanoseconds / 1e6 : double.NaN;
+            return ClockGetTime(ThreadClock, out var time) == 0
+                ? time.Seconds * 1e3 + time.Nanoseconds / 1e6
+                : double.NaN;
         }
         catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException)
         {
