@@ -18,9 +18,11 @@ internal sealed class OffscreenTarget : IDisposable
         _resolved = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _resolved);
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Texture.Handle, 0);
-        _drawn = gl.GenFramebuffer();
+        // Unsampled, it is drawn straight into the texture: a software driver copies a blit only after it has
+        // waited for the drawing to finish, and the copy would hold a second picture of the same size.
+        _drawn = samples > 0 ? gl.GenFramebuffer() : _resolved;
         Begin();
-        _color = AddBuffer(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        _color = samples > 0 ? AddBuffer(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0) : 0;
         _depth = AddBuffer(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
     }
 
@@ -33,6 +35,11 @@ internal sealed class OffscreenTarget : IDisposable
     /// <summary>Fills <see cref="Texture"/>, and leaves it as the place that pixels are read from.</summary>
     public void Resolve()
     {
+        if (_drawn == _resolved)
+        {
+            return;
+        }
+
         var (width, height) = Size;
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _resolved);
         _gl.BlitFramebuffer(
@@ -42,8 +49,8 @@ internal sealed class OffscreenTarget : IDisposable
 
     public void Dispose()
     {
-        _gl.DeleteFramebuffers([_drawn, _resolved]);
-        _gl.DeleteRenderbuffers([_color, _depth]);
+        _gl.DeleteFramebuffers(_drawn == _resolved ? [_resolved] : [_drawn, _resolved]);
+        _gl.DeleteRenderbuffers(_color == 0 ? [_depth] : [_color, _depth]);
         Texture.Dispose();
     }
 

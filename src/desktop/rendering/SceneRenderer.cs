@@ -101,7 +101,8 @@ public sealed class SceneRenderer : IDisposable
             if (target is not null)
             {
                 var pixels = (long)target.Size.Width * target.Size.Height;
-                targets += pixels * 4 + pixels * Math.Max(1, target.Samples) * 8;
+                var drawnInto = target.Samples > 0 ? target.Samples * 8L : 4L;
+                targets += pixels * 4 + pixels * drawnInto;
             }
         }
 
