@@ -45,6 +45,10 @@ public sealed class SkiaLayer : IDisposable
 
         // Every label that changes leaves a texture behind, and Skia would keep hundreds of megabytes of them.
         _context.PurgeUnusedResources(TextureIdleMilliseconds);
+
+        // Skia fills a texture let go for the next image of its size, and a software driver then waits for all the
+        // drawing in hand, some 4 ms, before it writes over a texture that it has drawn from. New ones cost nothing.
+        _context.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
     /// <summary>Frees every texture that nothing holds, as a change of scene leaves many.</summary>
