@@ -42,12 +42,14 @@ public sealed class SkiaLayer : IDisposable
     public void End()
     {
         _context.Flush();
+        GpuImages.DisposeRetired();
 
         // Every label that changes leaves a texture behind, and Skia would keep hundreds of megabytes of them.
         _context.PurgeUnusedResources(TextureIdleMilliseconds);
 
         // Skia fills a texture let go for the next image of its size, and a software driver then waits for all the
         // drawing in hand, some 4 ms, before it writes over a texture that it has drawn from. New ones cost nothing.
+        // Images let go while painting are disposed above, after the frame has been sent.
         _context.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 

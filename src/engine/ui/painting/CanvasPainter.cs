@@ -34,6 +34,8 @@ public sealed class CanvasPainter
 
     private void DrawCanvases(SKCanvas target)
     {
+        // Where no GPU sent the last frame, what it let go is disposed here.
+        GpuImages.DisposeRetired();
         UiLayout.RebuildNow();
         _target = target;
         _coversAhead = ScreenCover.Count;

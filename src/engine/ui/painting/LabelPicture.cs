@@ -85,7 +85,13 @@ internal sealed class LabelPicture : IDisposable
     private void Render(Label label, TextLayout layout, Slate slate)
     {
         FrameEvents.Mark(FrameEvent.LabelRendered);
-        Dispose();
+        if (_image is not null)
+        {
+            // The new image is most often of the same size as the old.
+            GpuImages.Retire(_image);
+            _image = null;
+        }
+
         var shrink = layout.FontSize / label.FontSize;
         var (outline, drop) = (label.Outline * shrink, label.Drop * shrink);
         _margin = Maths.CeilToInt((outline + drop + layout.FontSize * 0.12f) * _scale) + 1;
