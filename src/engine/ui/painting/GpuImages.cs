@@ -37,7 +37,7 @@ public static class GpuImages
     /// </summary>
     internal static void Retire(SKImage image) => Retired.Value.Add(image);
 
-    /// <summary>Frees <paramref name="image"/> where it was moved. Call before the first draw.</summary>
+    /// <summary>Frees <paramref name="image"/> after this frame where it was moved. Call before the first draw.</summary>
     /// <returns>The image as a texture of the canvas's GPU, or the same image where there is none.</returns>
     internal static SKImage MoveTo(SKCanvas canvas, SKImage image)
     {
@@ -49,7 +49,7 @@ public static class GpuImages
 
         FrameEvents.Mark(FrameEvent.MovedToGpu);
         Freed.Value += image.Info.BytesSize64;
-        image.Dispose();
+        Retire(image);
         return texture;
     }
 }
