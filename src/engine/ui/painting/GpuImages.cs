@@ -37,7 +37,9 @@ public static class GpuImages
     /// </summary>
     internal static void Retire(SKImage image) => Retired.Value.Add(image);
 
-    /// <summary>Frees <paramref name="image"/> after this frame where it was moved. Call before the first draw.</summary>
+    /// <summary>
+    /// Frees <paramref name="image"/> after this frame where it was moved. Call before the first draw.
+    /// </summary>
     /// <returns>The image as a texture of the canvas's GPU, or the same image where there is none.</returns>
     internal static SKImage MoveTo(SKCanvas canvas, SKImage image)
     {
