@@ -42,6 +42,13 @@ public sealed class SceneRenderer : IDisposable
         Samples = SoftwareDrivers.Any(driver.Contains) ? 0 : FullSamples;
     }
 
+    private enum Into
+    {
+        Window,
+        Texture,
+        Scenery,
+    }
+
     /// <summary>Samples to a pixel, for smooth edges. It starts at 0 where drawing is done in software.</summary>
     public int Samples { get; set; }
 
@@ -112,21 +119,29 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Steps that each compile a shader or two. Draw a frame over what each leaves.</summary>
     public IEnumerable<Action> Rehearsals()
     {
+        // A software driver compiles anew for each kind of picture drawn into: unsampled, the camera draws into the
+        // window and still scenery into a picture of its own, and a view inside the interface into a texture.
         var size = new PixelSize(16, 16);
         foreach (var sample in Rehearsal.Everything)
         {
-            yield return () => Rehearse(sample, size, Samples);
+            yield return () => Rehearse(sample, size, Samples == 0 ? Into.Window : Into.Texture);
+            if (Samples == 0)
+            {
+                yield return () => Rehearse(sample, size, Into.Scenery);
+            }
         }
 
-        foreach (var sample in Rehearsal.Actors)
+        foreach (var sample in Samples == 0 ? Rehearsal.Actors : [])
         {
-            yield return () => Rehearse(sample, size, FullSamples);
+            yield return () => Rehearse(sample, size, Into.Texture);
         }
 
         yield return () =>
         {
             ResetState();
+            using var scenery = new SceneryPicture(_gl, size);
             _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            _screen.Restore(scenery);
             _screen.DrawVignette(new ScreenEffect());
         };
     }
@@ -145,17 +160,22 @@ public sealed class SceneRenderer : IDisposable
         }
     }
 
-    private void Rehearse(Action<DrawList> sample, PixelSize size, int samples)
+    private void Rehearse(Action<DrawList> sample, PixelSize size, Into into)
     {
         ResetState();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        using var target = samples > 0 ? new OffscreenTarget(_gl, size, samples) : null;
+        using var target = into == Into.Texture ? new OffscreenTarget(_gl, size, Samples) : null;
+        using var scenery = into == Into.Scenery ? new SceneryPicture(_gl, size) : null;
         _list.Begin(Rehearsal.View);
         sample(_list);
         _meshes.Begin(_list.View, Lighting.Daylight, Vector2.One);
         _meshes.Holes.Find(_list, size);
         DrawScenery(size, Color.Clear);
-        DrawOverScenery();
+        if (scenery is null)
+        {
+            DrawOverScenery();
+        }
+
         target?.Resolve();
     }
 

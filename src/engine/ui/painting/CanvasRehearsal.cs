@@ -7,6 +7,14 @@ public static class CanvasRehearsal
 {
     private static readonly SKRect Box = SKRect.Create(0.5f, 0.5f, 37f, 37f);
 
+    /// <summary>As it is, moved and scaled, and turned: Skia's shader for a mesh differs for each.</summary>
+    private static readonly SKMatrix[] Places =
+    [
+        SKMatrix.Identity,
+        SKMatrix.CreateScaleTranslation(0.9f, 0.9f, 60.5f, 0.25f),
+        SKMatrix.CreateRotationDegrees(3f),
+    ];
+
     public static IEnumerable<Action<SKCanvas>> Strokes()
     {
         // A software driver compiles once more for sides that are powers of two, as those of the icons are.
@@ -17,24 +25,41 @@ public static class CanvasRehearsal
         {
             yield return canvas => DrawPictures(canvas, icon, brush.Tinted(tint, greyscale));
             yield return canvas => DrawPictures(canvas, face, brush.Tinted(tint, greyscale));
-            yield return canvas => canvas.DrawImageNinePatch(
-                face.Image, new SKRectI(8, 8, 24, 24), Box, SKFilterMode.Linear, brush.Tinted(tint, greyscale));
-        }
-
-        foreach (var (raster, tint) in new[] { (face, Color.White), (face, grey), (icon, Color.White) })
-        {
-            foreach (var sweep in new[] { 0.3f, 0.5f, 0.7f })
+            foreach (var raster in new[] { icon, face })
             {
-                yield return canvas =>
-                    ImagePainter.DrawPie(canvas, Box, raster, brush.Tinted(tint, shader: raster.Once), sweep);
+                yield return canvas => canvas.DrawImageNinePatch(
+                    raster.Image, new SKRectI(8, 8, 24, 24), Box, SKFilterMode.Linear, brush.Tinted(tint, greyscale));
             }
         }
 
-        foreach (var raster in new[] { face, null })
+        foreach (var raster in new[] { icon, face })
+        {
+            foreach (var tint in new[] { Color.White, grey })
+            {
+                foreach (var sweep in new[] { 0.3f, 0.5f, 0.7f })
+                {
+                    yield return canvas =>
+                        ImagePainter.DrawPie(canvas, Box, raster, brush.Tinted(tint, shader: raster.Once), sweep);
+                }
+            }
+        }
+
+        foreach (var raster in new[] { icon, face, null })
         {
             var vertices = new GradientMesh().For(fade, Box, raster, 8f);
-            yield return canvas =>
-                canvas.DrawVertices(vertices, SKBlendMode.Modulate, brush.Tinted(Color.White, shader: raster?.Clamped));
+            foreach (var tint in new[] { Color.White, faint })
+            {
+                // Apart, as Skia would move meshes drawn together itself and draw them all as one, unmoved.
+                foreach (var place in Places)
+                {
+                    yield return canvas =>
+                    {
+                        canvas.Concat(place);
+                        canvas.DrawVertices(
+                            vertices, SKBlendMode.Modulate, brush.Tinted(tint, shader: raster?.Clamped));
+                    };
+                }
+            }
         }
 
         yield return canvas => DrawPictures(canvas, wall, brush.Tinted(Color.White));
