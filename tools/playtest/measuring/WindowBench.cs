@@ -6,7 +6,8 @@ namespace Skarn.Playtest;
 
 /// <summary>
 /// One sitting in a window, every frame drawn: the title, the lobby and its pages, a busy battle, its end screen, and
-/// then each other battlefield. Nothing is warmed up but what the game warms up itself, so run it first in a process.
+/// then each other battlefield. Nothing is warmed up but what the game warms up itself, so run it first in a process;
+/// the driver's own store of compiled shaders starts empty, as on a first start.
 /// </summary>
 public sealed class WindowBench
 {
@@ -81,6 +82,7 @@ public sealed class WindowBench
     /// </param>
     public static WindowBench Measure(LaunchOptions launch, List<string> errors, string? memoryTrace = null)
     {
+        using var shaders = FreshShaderStore.Open();
         using var viewer = new Viewer(launch.Size);
         using var game = new GameDriver(launch, viewer, scene: null);
         using var sampler = memoryTrace is null ? null : new MemorySampler();
