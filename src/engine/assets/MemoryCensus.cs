@@ -16,6 +16,6 @@ public static class MemoryCensus
         yield return ("label pictures", labels.Sum(label => label.PictureBytes(onGpu: false)));
         yield return ("label pictures on the GPU", labels.Sum(label => label.PictureBytes(onGpu: true)));
         yield return ("sound samples", catalog.Made<SoundBank>().SelectMany(bank => bank.Clips)
-            .Sum(clip => (clip.ReadySamples?.Length ?? 0) * (long)sizeof(short)));
+            .Sum(clip => clip.HeldBytes));
     }
 }

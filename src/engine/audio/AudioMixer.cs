@@ -11,6 +11,7 @@ public sealed class AudioMixer
 
     private readonly Lock _gate = new();
     private readonly Voice[] _voices = new Voice[MostVoices];
+    private readonly StreamFiller _filler = new();
 
     public void Mix(Span<float> output)
     {
@@ -19,7 +20,11 @@ public sealed class AudioMixer
         {
             foreach (ref var voice in _voices.AsSpan())
             {
-                if (voice.Clip?.ReadySamples is { } samples)
+                if (voice.Stream is { } stream)
+                {
+                    Add(ref voice, stream, output);
+                }
+                else if (voice.Clip?.ReadySamples is { } samples)
                 {
                     Add(ref voice, samples, output);
                 }
@@ -35,9 +40,19 @@ public sealed class AudioMixer
     internal void Start(AudioSource source, AudioClip clip, bool loop)
     {
         clip.Prepare();
+        ClipStream? stream;
         lock (_gate)
         {
-            _voices[FreeSlot()] = new Voice { Source = source, Clip = clip, Loop = loop, Gain = source.Volume };
+            ref var voice = ref _voices[FreeSlot()];
+            End(ref voice);
+            stream = clip.IsStreamed ? clip.RentStream() : null;
+            stream?.Begin(loop);
+            voice = new Voice { Source = source, Clip = clip, Stream = stream, Loop = loop, Gain = source.Volume };
+        }
+
+        if (stream is not null)
+        {
+            _filler.Add(stream);
         }
     }
 
@@ -49,7 +64,14 @@ public sealed class AudioMixer
             {
                 if (ReferenceEquals(voice.Source, source))
                 {
-                    voice = voice.Position == 0 ? default : voice with { Source = null };
+                    if (voice.Position == 0)
+                    {
+                        End(ref voice);
+                    }
+                    else
+                    {
+                        voice.Source = null;
+                    }
                 }
             }
         }
@@ -74,6 +96,35 @@ public sealed class AudioMixer
             voice.Gain = Maths.MoveTowards(voice.Gain, volume, GainStep);
             sum += samples[voice.Position++] * (voice.Gain / AudioClip.FullScale);
         }
+    }
+
+    private static void Add(ref Voice voice, ClipStream stream, Span<float> output)
+    {
+        var volume = voice.Source?.Volume ?? 0f;
+        foreach (ref var sum in output)
+        {
+            if (stream.HasEnded || (voice.Source is null && voice.Gain == 0f))
+            {
+                End(ref voice);
+                return;
+            }
+
+            // Behind the filler the voice waits where it is, as a clip still being made does.
+            if (!stream.TryRead(out var sample))
+            {
+                return;
+            }
+
+            voice.Position = Math.Max(voice.Position, 1);
+            voice.Gain = Maths.MoveTowards(voice.Gain, volume, GainStep);
+            sum += sample * (voice.Gain / AudioClip.FullScale);
+        }
+    }
+
+    private static void End(ref Voice voice)
+    {
+        voice.Stream?.Release();
+        voice = default;
     }
 
     /// <summary>Leaves quiet sound alone and bends loud sound smoothly under full scale.</summary>
@@ -107,6 +158,9 @@ public sealed class AudioMixer
         /// <summary>Null once stopped, while the voice fades out.</summary>
         public AudioSource? Source;
         public AudioClip? Clip;
+
+        /// <summary>Where the clip is a tune made as it plays.</summary>
+        public ClipStream? Stream;
         public bool Loop;
         public int Position;
         public float Gain;

@@ -17,10 +17,8 @@ public sealed class SoundBank
             try
             {
                 var renderer = new SoundRenderer(recipe, instruments);
-                _clips.AddRange(recipe.Variants.Select((transposition, index) => new AudioClip(
-                    recipe.Variants.Length > 1 ? $"{name}_{index + 1}" : name,
-                    renderer.Length,
-                    () => renderer.Render(transposition))));
+                _clips.AddRange(recipe.Variants.Select((transposition, index) => Clip(
+                    recipe.Variants.Length > 1 ? $"{name}_{index + 1}" : name, renderer, transposition)));
             }
             catch (FormatException fault)
             {
@@ -32,4 +30,9 @@ public sealed class SoundBank
     public IReadOnlyList<AudioClip> Clips => _clips;
 
     public AudioClip? Find(string name) => _clips.Find(clip => clip.Name == name);
+
+    /// <summary>A tune that loops is made as it plays: held whole, the two took 5.6 MB.</summary>
+    private static AudioClip Clip(string name, SoundRenderer renderer, float transposition) => renderer.Recipe.Loop
+        ? new AudioClip(name, renderer.Length, () => new TuneBlocks(renderer, transposition), renderer.Scale)
+        : new AudioClip(name, renderer.Length, () => renderer.Render(transposition));
 }
