@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Skarn.Desktop;
@@ -7,6 +8,8 @@ public sealed class FrameComposer : IDisposable
 {
     // Skia's idle textures, labels written anew and finalised pictures free memory that nothing counts.
     private const int TrimEveryFrames = 120;
+
+    private const double RehearsalMilliseconds = 4;
 
     private readonly GameWindow _window;
     private readonly SkiaLayer _skia = new();
@@ -30,14 +33,14 @@ public sealed class FrameComposer : IDisposable
     public SceneRenderer Scene { get; }
 
     /// <summary>
-    /// Draws and shows a frame. After the very first, a few dozen each compile some shaders beforehand, so
-    /// that this is over while the title shows and no battle stops for it.
+    /// Draws and shows a frame. After the very first, each spends a few milliseconds compiling shaders beforehand,
+    /// so that this is over while the title shows and no battle stops for it.
     /// </summary>
     public void Show()
     {
-        if (_hasShown && _rehearsals.TryDequeue(out var step))
+        if (_hasShown)
         {
-            Guard.Run(step);
+            Rehearse();
         }
 
         Draw();
@@ -101,6 +104,20 @@ public sealed class FrameComposer : IDisposable
         }
 
         _sceneLoads = Scenes.LoadCount;
+    }
+
+    /// <summary>One step at least: where the driver kept its compiled shaders, all are done in a few frames.</summary>
+    private void Rehearse()
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (_rehearsals.TryDequeue(out var step))
+        {
+            Guard.Run(step);
+            if (Stopwatch.GetElapsedTime(start).TotalMilliseconds >= RehearsalMilliseconds)
+            {
+                return;
+            }
+        }
     }
 
     private void Paint(Action<SKCanvas> painter)

@@ -17,14 +17,23 @@ public static class CanvasRehearsal
 
     public static IEnumerable<Action<SKCanvas>> Strokes()
     {
-        // A software driver compiles once more for sides that are powers of two, as those of the icons are.
-        var (icon, face, wall) = (Raster(32f, alpha: 128), Raster(30f, alpha: 128), Raster(30f, alpha: 255));
+        // A software driver compiles once more for each side that is a power of two, as those of icons and labels
+        // often are.
+        Vector2[] sides = [new(32f), new(30f), new(32f, 30f), new(30f, 32f)];
+        var rasters = Array.ConvertAll(sides, side => Raster(side, alpha: 128));
+        var (icon, face, wall) = (rasters[0], rasters[1], Raster(new Vector2(30f), alpha: 255));
         var (brush, fade) = (new Brush(), CornerGradient.Vertical(Color.White, Color.Clear));
         var (faint, grey) = (Color.White.WithAlpha(0.5f), Color.Rgb(0x808080));
-        foreach (var (tint, greyscale) in new[] { (Color.White, false), (faint, false), (grey, false), (grey, true) })
+        var fading = grey.WithAlpha(0.5f);
+        (Color, bool)[] tints =
+            [(Color.White, false), (faint, false), (grey, false), (grey, true), (fading, false), (fading, true)];
+        foreach (var (tint, greyscale) in tints)
         {
-            yield return canvas => DrawPictures(canvas, icon, brush.Tinted(tint, greyscale));
-            yield return canvas => DrawPictures(canvas, face, brush.Tinted(tint, greyscale));
+            foreach (var raster in rasters)
+            {
+                yield return canvas => DrawPictures(canvas, raster, brush.Tinted(tint, greyscale));
+            }
+
             foreach (var raster in new[] { icon, face })
             {
                 yield return canvas => canvas.DrawImageNinePatch(
@@ -72,9 +81,8 @@ public static class CanvasRehearsal
         };
     }
 
-    private static SpriteRaster Raster(float side, byte alpha) =>
-        Sprite.FromDrawing("Rehearsal", new Vector2(side), canvas => canvas.Clear(SKColors.White.WithAlpha(alpha)))
-            .RasterFor(1f);
+    private static SpriteRaster Raster(Vector2 size, byte alpha) =>
+        Sprite.FromDrawing("Rehearsal", size, canvas => canvas.Clear(SKColors.White.WithAlpha(alpha))).RasterFor(1f);
 
     /// <summary>Between pixels, on them, and turned.</summary>
     private static void DrawPictures(SKCanvas canvas, SpriteRaster raster, SKPaint paint)
