@@ -46,4 +46,30 @@ public sealed class StillSceneryTests
             still.Watch(list, holes, Lighting.Daylight with { Direction = Shift("light") }, Color.Black, size);
         }
     }
+
+    [Fact]
+    public void APictureWaitsUntilAPageThatHidTheSceneHasLetGoOfItsOwn()
+    {
+        var (still, list, holes) = (new StillScenery(), new DrawList(), new SightHoles());
+        list.Begin(Viewpoint.Orthographic(Vector3.Zero, Quaternion.Identity, Vector2.One, 0f, 9f));
+        holes.Find(list, PixelSize.Default);
+        void Watch(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                still.Watch(list, holes, Lighting.Daylight, Color.Black, PixelSize.Default);
+            }
+        }
+
+        Watch(StillScenery.FramesBeforeKeeping);
+        Assert.False(still.IsWorthKeeping);
+        Watch(1);
+        Assert.True(still.IsWorthKeeping);
+
+        still.Hide();
+        Watch(Sprite.HiddenGoneFrames - 1);
+        Assert.False(still.IsWorthKeeping);
+        Watch(1);
+        Assert.True(still.IsWorthKeeping);
+    }
 }

@@ -11,9 +11,6 @@ public sealed class SceneRenderer : IDisposable
 
     private const float CanvasHeight = 1080f;
 
-    /// <summary>Long enough that a camera which only pauses does not pay for a picture of the scenery.</summary>
-    private const int StillFramesBeforeKeeping = 30;
-
     private static readonly string[] SoftwareDrivers =
         ["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software"];
 
@@ -71,6 +68,7 @@ public sealed class SceneRenderer : IDisposable
         {
             // A page that covers the scene may stay for long, and a picture of the window's size is large.
             ForgetScenery();
+            _still.Hide();
             Clear(size, sky);
         }
 
@@ -190,7 +188,7 @@ public sealed class SceneRenderer : IDisposable
         _meshes.Holes.Find(_list, size);
         _meshes.Seconds = GameTime.SinceSceneLoad;
         _still.Watch(_list, _meshes.Holes, lighting, sky, size);
-        if (offscreen is null && _still.Frames >= StillFramesBeforeKeeping)
+        if (offscreen is null && _still.IsWorthKeeping)
         {
             RestoreScenery(size, sky);
         }
