@@ -29,7 +29,9 @@ public sealed class Sprite
     // Long enough to look round a page, short enough that a closed one is let go while the next is open.
     private const int HiddenFrames = 180;
 
-    /// <summary>Frames after which a large raster that has not been drawn since has gone.</summary>
+    /// <summary>
+    /// Frames after which a large raster that has not been drawn since has gone, where a smaller one stands in already.
+    /// </summary>
     public const int HiddenGoneFrames = HiddenFrames + SweepEvery;
 
     // A quarter of the side holds a sixteenth of the pixels, and blurs for the frame or two it shows.
