@@ -32,6 +32,9 @@ public sealed class FrameComposer : IDisposable
 
     public SceneRenderer Scene { get; }
 
+    /// <summary>Where the last frame's time went on this thread, for a bench to tell what slow frames spend.</summary>
+    public FrameSplit LastFrame { get; private set; }
+
     /// <summary>
     /// Draws and shows a frame. After the very first, each spends a few milliseconds compiling shaders beforehand,
     /// so that this is over while the title shows and no battle stops for it.
@@ -44,7 +47,9 @@ public sealed class FrameComposer : IDisposable
         }
 
         Draw();
+        var drawn = Stopwatch.GetTimestamp();
         _window.Present();
+        LastFrame = LastFrame with { SwapMs = Stopwatch.GetElapsedTime(drawn).TotalMilliseconds };
         _hasShown = true;
     }
 
@@ -52,8 +57,12 @@ public sealed class FrameComposer : IDisposable
     {
         WatchSceneChanges();
         FreeEarlierScene();
+        var start = Stopwatch.GetTimestamp();
         Guard.Run((Scene, _window.Size), static frame => frame.Scene.Draw(frame.Size));
+        var scene = Stopwatch.GetTimestamp();
         Paint(CanvasPainter.Draw);
+        var canvas = Stopwatch.GetElapsedTime(scene).TotalMilliseconds;
+        LastFrame = new FrameSplit(Stopwatch.GetElapsedTime(start, scene).TotalMilliseconds, canvas, 0);
         _released += Sprite.ReleaseIdleSizes();
         if (_released > ProcessMemory.WorthTrimming || ++_untrimmedFrames >= TrimEveryFrames)
         {

@@ -17,6 +17,8 @@ public sealed class Viewer(PixelSize size) : IDisposable
     /// <summary>A frame just as the game's own window makes it.</summary>
     public void Show() => Composer.Show();
 
+    public FrameSplit LastFrame => Composer.LastFrame;
+
     public IEnumerable<(string Holder, long Bytes)> Census() => Composer.Census();
 
     public void Save(string path)

@@ -87,7 +87,7 @@ public sealed class FrameMeter
         _frames.Add(new FrameCost(
             spent.TotalMilliseconds, stepped.TotalMilliseconds, (drawn - stepped).TotalMilliseconds, bytes,
             Scenes.ActiveName, (young - youngBefore, middle - middleBefore, old - oldBefore), FrameEvents.Take(),
-            _stirred, busy));
+            _stirred, busy, _viewer.LastFrame));
         _stirred = false;
         if (KeepsRealTime)
         {

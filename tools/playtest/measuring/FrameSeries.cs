@@ -1,3 +1,4 @@
+using Skarn.Desktop;
 using static System.FormattableString;
 
 namespace Skarn.Playtest;
@@ -10,10 +11,11 @@ namespace Skarn.Playtest;
 /// </param>
 public readonly record struct FrameCost(
     double Milliseconds, double StepMs, double DrawMs, long Bytes, string Scene, (int, int, int) Collections,
-    FrameEvent Events, bool Stirred, double BusyMs)
+    FrameEvent Events, bool Stirred, double BusyMs, FrameSplit Split = default)
 {
     public override string ToString() => Invariant(
         $"{Milliseconds:F1} ms, {BusyMs:F1} busy: step {StepMs:F1}, draw {DrawMs:F1}")
+        + Invariant($" (3D {Split.SceneMs:F1}, canvas {Split.CanvasMs:F1}, swap {Split.SwapMs:F1})")
         + Invariant($", finish {Milliseconds - StepMs - DrawMs:F1}")
         + Invariant($", {Bytes} B, collections {Collections}, {Events}{(Stirred ? ", stirred" : "")}");
 }
@@ -55,6 +57,18 @@ public sealed record FrameSeries(IReadOnlyList<FrameCost> Frames)
                 + Invariant($"; after: {Share(slowest, After),5:P0}, {Share(all, After),5:P0}; median with")
                 + Invariant($" {MedianOf(all.Where(In)),5:F1} ms, without {MedianOf(all.Where(i => !In(i))),5:F1}");
         }
+    }
+
+    /// <summary>The parts of the frame at the median of all frames and of the slowest.</summary>
+    public string SplitOfSlowest(int percent)
+    {
+        var slowest = new FrameSeries([.. Frames.OrderByDescending(frame => frame.Milliseconds)
+            .Take(Math.Max(1, Frames.Count * percent / 100))]);
+        string Part(string name, Func<FrameCost, double> measure) =>
+            Invariant($"{name} {Percentile(50, measure):F1} and {slowest.Percentile(50, measure):F1}");
+        return string.Join(", ", Part("3D scene", frame => frame.Split.SceneMs),
+            Part("canvas", frame => frame.Split.CanvasMs), Part("swap", frame => frame.Split.SwapMs),
+            Part("step", frame => frame.StepMs));
     }
 
     private double Percentile(int percent, Func<FrameCost, double> measure) => Math.Round(

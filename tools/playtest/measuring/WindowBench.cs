@@ -52,6 +52,8 @@ public sealed class WindowBench
         Console.WriteLine($"battle's worst frame {Battle.WorstFrame}");
         Console.WriteLine(Invariant($"battle's frame thread busy {Battle.BusyPercentile(50):F2} ms a frame at the")
             + Invariant($" median, {Battle.BusyPercentile(99):F2} at the 99th percentile"));
+        Console.WriteLine($"battle's frame in ms, at the median and in its slowest {SlowestPercent} %: "
+            + Battle.SplitOfSlowest(SlowestPercent));
         Console.WriteLine($"battle's slowest {SlowestPercent} % of frames, by what touched them:");
         foreach (var line in Battle.SlowestShare(SlowestPercent))
         {
