@@ -28,6 +28,7 @@ public static class GpuImages
         }
 
         Retired.Value.Clear();
+        LabelAtlas.Current?.FreeLetGo();
     }
 
     /// <summary>
