@@ -13,7 +13,6 @@ public sealed class FrameComposer : IDisposable
 
     private readonly GameWindow _window;
     private readonly SkiaLayer _skia = new();
-    private readonly LabelAtlasTexture _labels;
     private readonly Queue<Action> _rehearsals;
     private bool _hasShown;
     private int _sceneLoads;
@@ -27,7 +26,6 @@ public sealed class FrameComposer : IDisposable
         _window = window;
         ProcessMemory.HoldLessFree();
         Scene = new SceneRenderer(window.Gl, _skia.Borrow);
-        _labels = new LabelAtlasTexture(window.Gl, _skia);
         var strokes = CanvasRehearsal.Strokes().Select<Action<SKCanvas>, Action>(stroke => () => Paint(stroke));
         _rehearsals = new Queue<Action>(Scene.Rehearsals().Concat(strokes));
     }
@@ -43,7 +41,6 @@ public sealed class FrameComposer : IDisposable
     /// </summary>
     public void Show()
     {
-        WatchSceneChanges();
         if (_hasShown)
         {
             Rehearse();
@@ -61,7 +58,6 @@ public sealed class FrameComposer : IDisposable
         WatchSceneChanges();
         FreeEarlierScene();
         var start = Stopwatch.GetTimestamp();
-        LabelAtlas.Current?.MoveWaiting();
         Guard.Run((Scene, _window.Size), static frame => frame.Scene.Draw(frame.Size));
         var scene = Stopwatch.GetTimestamp();
         Paint(CanvasPainter.Draw);
@@ -81,8 +77,6 @@ public sealed class FrameComposer : IDisposable
     public void Dispose()
     {
         _disposed = true;
-        LabelAtlas.Use(null);
-        _labels.Dispose();
         _skia.Dispose();
         Scene.Dispose();
     }
@@ -93,7 +87,6 @@ public sealed class FrameComposer : IDisposable
         {
             _watched = World.Current;
             Scenes.Emptied += LetGoOfOldScene;
-            LabelAtlas.Use(_labels);
         }
     }
 

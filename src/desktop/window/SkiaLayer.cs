@@ -53,9 +53,6 @@ public sealed class SkiaLayer : IDisposable
         _context.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
-    /// <summary>After GL calls of our own between Skia's, whose idea of the bound texture is then wrong.</summary>
-    public void ForgetGlState() => _context.ResetContext();
-
     /// <summary>Frees every texture that nothing holds, as a change of scene leaves many.</summary>
     public void Purge() => _context.PurgeUnlockedResources(scratchResourcesOnly: false);
 
@@ -74,7 +71,6 @@ public sealed class SkiaLayer : IDisposable
         _context.GetResourceCacheUsage(out _, out var textures);
         yield return ("canvas textures in Skia's cache", textures);
         yield return ("glyphs", SKGraphics.GetFontCacheUsed());
-        yield return ("label atlas", LabelAtlas.Current?.Bytes ?? 0);
     }
 
     public void Dispose()

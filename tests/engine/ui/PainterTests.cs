@@ -80,22 +80,16 @@ public class PainterTests : CanvasTest
         }
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ALabelShowsNothingOfTheOneWrittenBeforeIt(bool inAtlas)
+    [Fact]
+    public void ALabelShowsNothingOfTheOneWrittenBeforeIt()
     {
-        using var atlas = new CpuAtlas();
-        LabelAtlas.Use(inAtlas ? atlas : null);
         var alone = Show(() => Ui.Text("i i").At(0, 300));
         CanvasPainter.Draw(_target);
         var expected = _pixels.Bytes;
 
         alone.Text = "WWWWW";
         CanvasPainter.Draw(_target);
-        CanvasPainter.Draw(_target);
         alone.Text = "i i";
-        CanvasPainter.Draw(_target);
         _target.Clear();
         CanvasPainter.Draw(_target);
 
@@ -103,64 +97,12 @@ public class PainterTests : CanvasTest
         Assert.True(expected.SequenceEqual(_pixels.Bytes));
     }
 
-    [Fact]
-    public void ALabelInTheAtlasLooksAsOneWithAPictureOfItsOwn()
-    {
-        using var atlas = new CpuAtlas();
-        LabelAtlas.Use(atlas);
-        Show(() => Ui.Text("Player").At(0, 300));
-        Show(() => Ui.Text("-18").At(-200, 0).Set(label => label.Color = Color.Rgb(0xFFC040)));
-        Show(() => Ui.Text("480").At(200, -100).Set(label => label.Outline = 3f));
-        CanvasPainter.Draw(_target);
-        var ownImages = _pixels.Bytes;
-
-        // Moved in before the next frame draws.
-        _target.Clear();
-        CanvasPainter.Draw(_target);
-
-        Assert.Equal(3, atlas.Writes);
-        Assert.Contains(ownImages, channel => channel != 0);
-        Assert.True(ownImages.SequenceEqual(_pixels.Bytes));
-    }
-
     public override void Dispose()
     {
-        LabelAtlas.Use(null);
         _target.Dispose();
         _pixels.Dispose();
         base.Dispose();
     }
 
     private SKColor At(float x, float y) => _pixels.GetPixel((int)Pixel(x, y).X, 540 - (int)Pixel(x, y).Y);
-
-    /// <summary>An atlas in memory, magenta where nothing was written, which would show at a wrong edge.</summary>
-    private sealed class CpuAtlas : IAtlasTexture, IDisposable
-    {
-        private readonly SKBitmap _pixels = new(512, 512);
-        private SKImage? _image;
-
-        public CpuAtlas() => _pixels.Erase(SKColors.Magenta);
-
-        public int Side => _pixels.Width;
-
-        public int Writes { get; private set; }
-
-        public SKImage Image => _image ??= SKImage.FromBitmap(_pixels);
-
-        public void Write(SKPixmap pixels, SKPointI at)
-        {
-            using var canvas = new SKCanvas(_pixels);
-            using var written = SKImage.FromPixels(pixels);
-            using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
-            canvas.DrawImage(written, at.X, at.Y, SKSamplingOptions.Default, paint);
-            _image?.Dispose();
-            (_image, Writes) = (null, Writes + 1);
-        }
-
-        public void Dispose()
-        {
-            _image?.Dispose();
-            _pixels.Dispose();
-        }
-    }
 }

@@ -36,7 +36,6 @@ public sealed class CanvasPainter
     {
         // Where no GPU sent the last frame, what it let go is disposed here.
         GpuImages.DisposeRetired();
-        LabelAtlas.Current?.MoveWaiting();
         UiLayout.RebuildNow();
         _target = target;
         _coversAhead = ScreenCover.Count;

@@ -34,7 +34,6 @@ public static class CanvasRehearsal
                 yield return canvas => DrawPictures(canvas, raster, brush.Tinted(tint, greyscale));
             }
 
-            yield return canvas => DrawFromAtlas(canvas, brush.Tinted(tint, greyscale));
             foreach (var raster in new[] { icon, face })
             {
                 yield return canvas => canvas.DrawImageNinePatch(
@@ -84,23 +83,6 @@ public static class CanvasRehearsal
 
     private static SpriteRaster Raster(Vector2 size, byte alpha) =>
         Sprite.FromDrawing("Rehearsal", size, canvas => canvas.Clear(SKColors.White.WithAlpha(alpha))).RasterFor(1f);
-
-    private static void DrawFromAtlas(SKCanvas canvas, SKPaint paint)
-    {
-        if (LabelAtlas.Current?.Texture.Image is not { } atlas)
-        {
-            return;
-        }
-
-        var source = SKRect.Create(1f, 1f, 30f, 14f);
-        canvas.DrawImage(atlas, source, SKRect.Create(30f, 14f), SpriteRaster.Smooth, paint);
-        canvas.Translate(40.5f, 0.25f);
-        canvas.DrawImage(atlas, source, SKRect.Create(30f, 14f), SpriteRaster.Smooth, paint);
-        canvas.Scale(0.9f);
-        canvas.DrawImage(atlas, source, SKRect.Create(30f, 14f), SpriteRaster.Smooth, paint);
-        canvas.RotateDegrees(30f);
-        canvas.DrawImage(atlas, source, SKRect.Create(30f, 14f), SpriteRaster.Smooth, paint);
-    }
 
     /// <summary>Between pixels, on them, and turned.</summary>
     private static void DrawPictures(SKCanvas canvas, SpriteRaster raster, SKPaint paint)

@@ -28,7 +28,6 @@ public static class GpuImages
         }
 
         Retired.Value.Clear();
-        LabelAtlas.Current?.FreeLetGo();
     }
 
     /// <summary>

@@ -15,14 +15,6 @@ internal sealed class LabelPicture : IDisposable
     private const int SteadyFrames = 60;
 
     private SKImage? _image;
-
-    // A small label is moved into the atlas in the next frame, before the driver has anything in hand; drawn from
-    // there, a sweep of labels is a few draws. The slot keeps a clear pixel round the picture, for smooth edges.
-    private LabelAtlas? _atlas;
-    private SKRectI _slot;
-    private SKSizeI _size;
-    private bool _inAtlas;
-    private bool _waiting;
     private (int Version, Color Fill, Color Outline, float Width, float Drop) _renderedFor;
     private float _scale;
     private float _lastDrawnScale;
@@ -31,10 +23,7 @@ internal sealed class LabelPicture : IDisposable
 
     public long Bytes => _image?.Info.BytesSize64 ?? 0;
 
-    /// <summary>A label in the atlas holds none of its own: the atlas is counted whole.</summary>
-    public bool OnGpu => _image?.IsTextureBacked ?? _inAtlas;
-
-    private bool HasPicture => _image is not null || (_inAtlas && _atlas == LabelAtlas.Current);
+    public bool OnGpu => _image?.IsTextureBacked ?? false;
 
     public void Draw(Label label, in PaintContext context)
     {
@@ -51,7 +40,7 @@ internal sealed class LabelPicture : IDisposable
         var steady = MathF.Abs(context.Scale / _lastDrawnScale - 1f) < 1e-5f;
         var stretch = context.Scale / _scale;
         _lastDrawnScale = context.Scale;
-        if (!HasPicture || key != _renderedFor || stretch > 1.6f || (steady && stretch is < 0.95f or > 1.05f))
+        if (_image is null || key != _renderedFor || stretch > 1.6f || (steady && stretch is < 0.95f or > 1.05f))
         {
             _renderedFor = key;
             _scale = steady || context.Scale > 1.5f * context.RestScale ? context.Scale : context.RestScale;
@@ -59,15 +48,15 @@ internal sealed class LabelPicture : IDisposable
             _drawnUnchanged = 0;
         }
 
-        if (HasPicture)
+        if (_image is not null)
         {
-            if (++_drawnUnchanged == SteadyFrames && _image is not null)
+            if (++_drawnUnchanged == SteadyFrames)
             {
                 _image = GpuImages.MoveTo(context.Canvas, _image);
             }
 
             var tint = tintable ? label.Color : Color.White.WithAlpha(label.Color.A);
-            Blit(label, context, context.Brush.Tinted(context.Faded(tint), context.Greyscale));
+            Blit(_image, label, context, context.Brush.Tinted(context.Faded(tint), context.Greyscale));
         }
     }
 
@@ -75,40 +64,9 @@ internal sealed class LabelPicture : IDisposable
     {
         _image?.Dispose();
         _image = null;
-        LetGoOfSlot();
     }
 
-    /// <summary>Copies the picture into the atlas and lets go of its own, before the frame draws anything.</summary>
-    internal void MoveInto(LabelAtlas atlas)
-    {
-        _waiting = false;
-        if (_image is null || _image.IsTextureBacked || atlas != LabelAtlas.Current)
-        {
-            return;
-        }
-
-        if (_atlas != atlas || !LabelAtlas.Fits(_slot, _size.Width, _size.Height))
-        {
-            LetGoOfSlot();
-            if (atlas.Take(_size.Width, _size.Height) is not { } slot)
-            {
-                return;
-            }
-
-            (_atlas, _slot) = (atlas, slot);
-        }
-
-        if (!_image.PeekPixels(atlas.Pixels))
-        {
-            return;
-        }
-
-        atlas.Texture.Write(atlas.Pixels, _slot.Location);
-        GpuImages.Retire(_image);
-        (_image, _inAtlas) = (null, true);
-    }
-
-    private void Blit(Label label, in PaintContext context, SKPaint paint)
+    private void Blit(SKImage image, Label label, in PaintContext context, SKPaint paint)
     {
         var (box, size) = (context.Box, label.Layout.Size);
         var left = box.Left + (box.Width - size.X) * label.Alignment.X - _margin / _scale;
@@ -121,16 +79,7 @@ internal sealed class LabelPicture : IDisposable
         }
 
         context.Canvas.SetMatrix(in matrix);
-        if (_image is not null)
-        {
-            context.Canvas.DrawImage(_image, -1f, -1f, SpriteRaster.Smooth, paint);
-            return;
-        }
-
-        var (width, height) = (_size.Width - 2, _size.Height - 2);
-        var source = SKRect.Create(_slot.Left + 1, _slot.Top + 1, width, height);
-        context.Canvas.DrawImage(
-            _atlas!.Texture.Image, source, SKRect.Create(width, height), SpriteRaster.Smooth, paint);
+        context.Canvas.DrawImage(image, 0f, 0f, SpriteRaster.Smooth, paint);
     }
 
     private void Render(Label label, TextLayout layout, Slate slate)
@@ -147,9 +96,8 @@ internal sealed class LabelPicture : IDisposable
         var (outline, drop) = (label.Outline * shrink, label.Drop * shrink);
         _margin = Maths.CeilToInt((outline + drop + layout.FontSize * 0.12f) * _scale) + 1;
         var size = Vector2.Min(layout.Size * _scale + new Vector2(2 * _margin + 1), new Vector2(LargestSide));
-        _size = new SKSizeI((int)size.X + 2, (int)size.Y + 2);
-        var (canvas, paint) = (slate.Begin(_size.Width, _size.Height), slate.Pen);
-        canvas.Translate(_margin + 1, _margin + 1);
+        var (canvas, paint) = (slate.Begin((int)size.X, (int)size.Y), slate.Pen);
+        canvas.Translate(_margin, _margin);
         canvas.Scale(_scale);
         if (drop > 0f)
         {
@@ -162,30 +110,7 @@ internal sealed class LabelPicture : IDisposable
         }
 
         DrawCells(canvas, paint, label, 0f, 0f);
-        (_image, _inAtlas) = (slate.End(), false);
-        if (_waiting)
-        {
-            return;
-        }
-
-        if (LabelAtlas.Current?.Enqueue(this, _size) == true)
-        {
-            _waiting = true;
-        }
-        else
-        {
-            LetGoOfSlot();
-        }
-    }
-
-    private void LetGoOfSlot()
-    {
-        if (_atlas is not null && _atlas == LabelAtlas.Current)
-        {
-            _atlas.LetGo(_slot);
-        }
-
-        (_atlas, _inAtlas) = (null, false);
+        _image = slate.End();
     }
 
     private void DrawCells(SKCanvas canvas, SKPaint paint, Label label, float outline, float drop)
