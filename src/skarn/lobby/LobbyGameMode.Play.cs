@@ -14,6 +14,7 @@ public partial class LobbyGameMode
 
     public void PlayButtonClicked()
     {
+        GrowthPictures.Queue(SkarnGameInstance.GetCurrentEvoForm());
         switch (SkarnGameInstance.GetSelectedGameMode())
         {
             case ECombatMode.BOSS_DUEL:

@@ -7,6 +7,10 @@ public static class ControlTemplates
     private const float SkillSize = 128f;
     private const float SkillOrbit = 212f;
 
+    /// <summary>The side of an active skill's icon, and how much larger it is at most as it flies in.</summary>
+    public const float SkillIconSide = 92f;
+    public const float SkillIconPeak = 1.8f;
+
     private static readonly Vector2 FirePlace = new(-236f, 204f);
     private static readonly float[] SkillAngles = [186f, 146f, 106f, 66f];
 
@@ -77,14 +81,14 @@ public static class ControlTemplates
         {
             ActiveIconColor = Palette.Advert,
             InactiveIconColor = Palette.Neutral,
-            ScaleCurve = new Curve((0f, 0f), (0.4f, 1.8f), (1f, 1f)),
+            ScaleCurve = new Curve((0f, 0f), (0.4f, SkillIconPeak), (1f, 1f)),
         };
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
         return Socket(Palette.Panel, SkillSize).Named($"Skill{index}").Hidden()
             .At(cos * SkillOrbit, sin * SkillOrbit).With(
                 skill,
                 Dial(Color.White, SkillSize).As(out skill.BG),
-                Ui.Icon(null, 92f).As(out skill.SkillIcon),
+                Ui.Icon(null, SkillIconSide).As(out skill.SkillIcon),
                 Ui.Text("", TextSize.Title, SkillSize).Hidden().As(out skill.TimerText))
             .Tappable(skill.OnClick).As(out skill.Btn);
     }

@@ -3,6 +3,9 @@ namespace Skarn;
 /// <summary>The parts of the battle screen that say how the player is doing.</summary>
 public static class StatusTemplates
 {
+    /// <summary>The side of the portrait on the banner of a new form.</summary>
+    public const float PortraitSide = 210f;
+
     private const float EdgeGlow = 72f;
 
     private static readonly AnimationClip Throb = new AnimationClip(0.8f, loop: true)
@@ -42,7 +45,7 @@ public static class StatusTemplates
                 Ui.Rays(440f, Palette.Action),
                 Ui.Picture(Faces.Disc(Palette.Action, 256f), 256f, 256f),
                 Ui.Picture(Faces.Disc(Palette.Raised, 220f), 220f, 220f).At(0f, 4f),
-                Ui.Icon(null, 210f).At(0f, 14f).As(out banner.Portrait),
+                Ui.Icon(null, PortraitSide).At(0f, 14f).As(out banner.Portrait),
                 Ui.Ribbon("SID_HUD_EVOLVED", 520f, Palette.Orange).At(0f, -128f).Scaled(0.76f),
                 Ui.Text("", TextSize.Large, 420f).At(0f, -194f).As(out banner.FormName)));
         return banner;
